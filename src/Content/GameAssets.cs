@@ -1,0 +1,6 @@
+namespace Ropewake.Content;
+
+/// <summary>A run's global events, global variables and other configured assets, one group to each feature.</summary>
+public sealed class GameAssets
+{
+}

@@ -1,0 +1,17 @@
+namespace Ropewake.Content;
+
+/// <summary>What the main scene holds, in the order in which it is built and comes alive.</summary>
+public static class MainScene
+{
+    public static SceneRecipe Recipe(GameAssets assets) => new("Scenes/Main",
+    [
+        // Singletons
+
+        // The world
+
+        // The interface, from the bottom layer up
+
+        // The rules
+        root => root.Add(new SystemInstaller(SystemOrder.Create(assets))),
+    ]);
+}

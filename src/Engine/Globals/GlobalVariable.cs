@@ -1,0 +1,64 @@
+namespace Ropewake.Engine.Globals;
+
+/// <summary>A global variable of any type.</summary>
+public interface IGlobalVariable
+{
+    bool AutoSave { get; }
+    string StorageKey { get; }
+
+    /// <summary>The current value in its text form.</summary>
+    string Text { get; }
+
+    void Reset();
+}
+
+/// <summary>A global event with a current value, which is saved with every flush if <see cref="AutoSave"/> is set.</summary>
+public class GlobalVariable<T>(string key, T initial) : GlobalEvent<T>(key), IGlobalVariable
+{
+    private T current = initial;
+    private string? defaultText;
+
+    public bool AutoSave { get; init; }
+
+    /// <summary>Whether the type is meant to be saved. Only <see cref="AutoSave"/> decides that it is.</summary>
+    public virtual bool CanBeAutoSaved => true;
+
+    public string StorageKey { get; } = GlobalRegistry.KeyPrefix + key;
+    public string Text => Serialize(Value);
+
+    /// <summary>Setting it publishes now.</summary>
+    public T Value
+    {
+        get
+        {
+            Load();
+            return current;
+        }
+        set
+        {
+            Load();
+            Publish(current = value);
+        }
+    }
+
+    public void SetForNextFrame(T value)
+    {
+        Load();
+        PublishNextFrame(current = value);
+    }
+
+    /// <summary>Goes back to the configured value, without publishing.</summary>
+    public void Reset()
+    {
+        Load();
+        if (!string.IsNullOrEmpty(defaultText)) current = Deserialize(defaultText);
+    }
+
+    // Not in the constructor: a subclass's text form may need fields of its own.
+    private void Load()
+    {
+        if (defaultText is not null) return;
+        defaultText = Serialize(current);
+        if (AutoSave) current = Store.Current.Read(StorageKey, Deserialize, current);
+    }
+}

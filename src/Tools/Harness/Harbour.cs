@@ -1,0 +1,28 @@
+namespace Ropewake.Tools.Harness;
+
+/// <summary>The whole game, headless, loaded and ready to play. Each feature adds what it can do here in a file of its own.</summary>
+public sealed partial class Harbour : Sandbox
+{
+    private Harbour(Func<RunOptions, RunOptions>? configure, DateTimeOffset? date) : base(configure, date) { }
+
+    public GameAssets Assets { get; private set; } = null!;
+
+    public static Harbour Start(Stage stage, Func<RunOptions, RunOptions>? configure = null, DateTimeOffset? date = null)
+    {
+        var game = new Harbour(configure, date);
+        game.Load();
+        if (stage.Prepare is null) return game;
+
+        stage.Prepare(game);
+        game.Restart();
+        return game;
+    }
+
+    protected override void OnRestarted() => Load();
+
+    private void Load()
+    {
+        Assets = GameSetup.Boot();
+        Wait(1.5f);
+    }
+}

@@ -64,6 +64,7 @@ public sealed class Run : IDisposable
         Systems.Update(Clock.Delta);
         Scene.LateUpdate();
         Systems.LateUpdate(Clock.Delta);
+        Visuals.Advance(Clock.Delta);
         Globals.Process();
         Scene.EndFrame();
         if (flushRequested || Clock.Frame % FramesBetweenFlushes == 0) Save();

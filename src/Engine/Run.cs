@@ -47,6 +47,8 @@ public sealed class Run : IDisposable
     public EntityWorld Entities { get; } = new();
     public SystemRunner Systems { get; } = new();
     public GlobalRegistry Globals { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public MotionRunner Motion { get; } = new();
     public Visuals Visuals { get; } = new();
 
     /// <summary>Set once the game has asked to end; the host then calls <see cref="Save"/> and closes.</summary>
@@ -60,8 +62,10 @@ public sealed class Run : IDisposable
         Clock.Advance(realSeconds);
         Scene.BeginFrame();
         Input.BeginFrame();
+        Physics.Step(Clock.Delta);
         Scene.Update();
         Systems.Update(Clock.Delta);
+        Motion.Update(Clock.Delta);
         Scene.LateUpdate();
         Systems.LateUpdate(Clock.Delta);
         Visuals.Advance(Clock.Delta);

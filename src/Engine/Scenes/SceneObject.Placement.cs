@@ -8,6 +8,7 @@ public sealed partial class SceneObject
 
     private Matrix4x4 matrix;
     private Quaternion worldRotation;
+    private int version;
     private bool stale = true;
 
     public Vector3 LocalPosition
@@ -61,6 +62,16 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Changes whenever the object or a parent has moved, turned or been scaled. Never 0.</summary>
+    public int PlacementVersion
+    {
+        get
+        {
+            if (stale) Recompute();
+            return version;
+        }
+    }
+
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Matrix);
 
     public Vector3 ToLocal(Vector3 point) => Divide((point - Position).Rotated(Quaternion.Conjugate(Rotation)), Scale);
@@ -108,6 +119,7 @@ public sealed partial class SceneObject
             worldRotation = parent.worldRotation * localRotation;
         }
 
+        version++;
         stale = false;
     }
 }

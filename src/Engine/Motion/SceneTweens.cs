@@ -1,0 +1,58 @@
+namespace Ropewake.Engine.Motion;
+
+/// <summary>Tweens of an object's placement. The object is their target, so <see cref="Tween.KillAll"/> stops them.</summary>
+public static class SceneTweens
+{
+    public static Tween MoveTo(this SceneObject it, Vector3 position, float seconds) =>
+        Tween.Value(() => it.Position, position, seconds, value => it.Position = value, it);
+
+    public static Tween LocalMoveTo(this SceneObject it, Vector3 position, float seconds) =>
+        Tween.Value(() => it.LocalPosition, position, seconds, value => it.LocalPosition = value, it);
+
+    public static Tween MoveToHeight(this SceneObject it, float y, float seconds) =>
+        Tween.Value(() => it.Position.Y, y, seconds, value => it.Position = it.Position.WithY(value), it);
+
+    public static Tween LocalMoveToHeight(this SceneObject it, float y, float seconds) =>
+        Tween.Value(() => it.LocalPosition.Y, y, seconds, value => it.LocalPosition = it.LocalPosition.WithY(value), it);
+
+    public static Tween ScaleTo(this SceneObject it, Vector3 scale, float seconds) =>
+        Tween.Value(() => it.LocalScale, scale, seconds, value => it.LocalScale = value, it);
+
+    public static Tween ScaleTo(this SceneObject it, float scale, float seconds) => it.ScaleTo(new Vector3(scale), seconds);
+
+    public static Tween RotateTo(this SceneObject it, Quaternion rotation, float seconds) =>
+        Tween.Value(() => it.Rotation, rotation, seconds, value => it.Rotation = value, it);
+
+    public static Tween LocalRotateTo(this SceneObject it, Quaternion rotation, float seconds) =>
+        Tween.Value(() => it.LocalRotation, rotation, seconds, value => it.LocalRotation = value, it);
+
+    /// <summary>Turns about the object's own axes by any number of degrees, whole turns included.</summary>
+    public static Tween LocalRotateBy(this SceneObject it, Vector3 degrees, float seconds) =>
+        Tween.From(() => it.LocalRotation, seconds, (start, t) => it.LocalRotation = start * Rotations.Euler(degrees * t), it);
+
+    /// <summary>Moves to a point in arcs that rise <paramref name="power"/> above the straight way.</summary>
+    public static Tween JumpTo(this SceneObject it, Vector3 position, float power, int jumps, float seconds) =>
+        Tween.From(() => it.Position, seconds, (start, t) =>
+        {
+            var arc = t * jumps % 1f;
+            it.Position = Vector3.Lerp(start, position, t) + Vector3.UnitY * (4f * power * arc * (1f - arc));
+        }, it).Eased(Ease.Linear);
+
+    /// <summary>Swells by <paramref name="strength"/> and comes back, in <paramref name="swings"/> ever smaller swings to either side.</summary>
+    public static Tween PunchScale(this SceneObject it, Vector3 strength, float seconds, int swings = 1) =>
+        Tween.From(() => it.LocalScale, seconds, (start, t) => it.LocalScale = start + strength * Punch(t, swings), it).Eased(Ease.Linear);
+
+    public static Tween PunchPosition(this SceneObject it, Vector3 strength, float seconds, int swings = 1) =>
+        Tween.From(() => it.LocalPosition, seconds, (start, t) => it.LocalPosition = start + strength * Punch(t, swings), it).Eased(Ease.Linear);
+
+    /// <summary>Moves at an even pace along a Catmull-Rom curve from where the object is through points of the world.</summary>
+    public static Tween MoveAlong(this SceneObject it, Vector3[] points, float seconds) =>
+        Tween.From(() => new Spline([it.Position, .. points]), seconds, (spline, t) => it.Position = spline.At(t), it);
+
+    private static float Punch(float t, int swings)
+    {
+        if (t >= 1f) return 0f;
+        var swing = (int)(t * swings);
+        return MathF.Sin(t * swings * MathF.PI) * (1f - (float)swing / swings);
+    }
+}

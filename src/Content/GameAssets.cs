@@ -3,4 +3,5 @@ namespace Ropewake.Content;
 /// <summary>A run's global events, global variables and other configured assets, one group to each feature.</summary>
 public sealed class GameAssets
 {
+    public ShellAssets Shell { get; } = new();
 }

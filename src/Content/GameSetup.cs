@@ -6,6 +6,7 @@ public static class GameSetup
     public static GameAssets Boot()
     {
         var assets = new GameAssets();
+        Scene.Current.Add(ShellPrefabs.Localisation());
         Scene.Current.LoadAdditively(MainScene.Recipe(assets));
         return assets;
     }

@@ -6,6 +6,9 @@ public static class MainScene
     public static SceneRecipe Recipe(GameAssets assets) => new("Scenes/Main",
     [
         // Singletons
+        root => root.AddChild(ShellPrefabs.Hub(assets)),
+        root => root.AddChild(ShellPrefabs.Speakers()),
+        root => root.AddChild(ShellPrefabs.Level()),
 
         // The world
 

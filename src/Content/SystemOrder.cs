@@ -8,6 +8,7 @@ public static class SystemOrder
         // Start-up
 
         // Shell
+        new PlayTimeSystem(assets.Shell.PlayTime), // Early, so that every reader of the play time sees this frame's.
 
         // Boat
 
@@ -24,5 +25,6 @@ public static class SystemOrder
         // Services
 
         // Late pass
+        new RedesignedAnalyticsSystem(),
     ];
 }

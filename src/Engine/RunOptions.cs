@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -10,6 +11,10 @@ public sealed record RunOptions
     public int Seed { get; init; }
     public ISaveFile Save { get; init; } = new MemorySaveFile();
     public ILogger Logger { get; init; } = NullLogger.Instance;
+    public IAnalyticsServices Analytics { get; init; } = AnalyticsRecorder.Nowhere;
+
+    /// <summary>Null where nothing can be heard.</summary>
+    public ISoundOutput? Sound { get; init; }
 
     /// <summary>The culture in which numbers are shown to the player.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
@@ -18,4 +23,9 @@ public sealed record RunOptions
 
     /// <summary>The development build keeps the whole log and has the console.</summary>
     public bool IsDevelopment { get; init; }
+
+    /// <summary>Answers, by question, that take the place of the game's fixed ones. Only tests and tools give any.</summary>
+    public ImmutableDictionary<string, object> Answers { get; init; } = [];
+
+    public RunOptions Answering(string question, object answer) => this with { Answers = Answers.SetItem(question, answer) };
 }

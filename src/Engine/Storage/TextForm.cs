@@ -6,7 +6,12 @@ namespace Ropewake.Engine.Storage;
 public static class TextForm
 {
     /// <summary>Records are written by their public fields and settable properties.</summary>
-    public static JsonSerializerOptions JsonOptions { get; } = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    public static JsonSerializerOptions JsonOptions { get; } = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Converters = { new SerializedDictionaryConverter() },
+    };
 
     public static string Write<T>(T value) => value switch
     {

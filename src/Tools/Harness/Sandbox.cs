@@ -14,7 +14,7 @@ public class Sandbox : IDisposable
     public Sandbox(Func<RunOptions, RunOptions>? configure = null, DateTimeOffset? date = null)
     {
         Calendar = new FakeTimeProvider(date ?? QuietDay);
-        var options = new RunOptions { Time = Calendar, Seed = 1, Save = Save, Logger = Logger };
+        var options = new RunOptions { Time = Calendar, Seed = 1, Save = Save, Logger = Logger, Analytics = new AnalyticsRecorder(Reports.Add) };
         Run = new Run(configure?.Invoke(options) ?? options);
     }
 
@@ -22,6 +22,9 @@ public class Sandbox : IDisposable
     public FakeTimeProvider Calendar { get; }
     public MemorySaveFile Save { get; } = new();
     public RecordingLogger Logger { get; } = new();
+
+    /// <summary>Everything sent to analytics, over all restarts.</summary>
+    public List<AnalyticsReport> Reports { get; } = [];
 
     /// <summary>Whether the first logged error ends the run with an exception, in the frame in which it was logged.</summary>
     public bool StopsAtErrors { get; set; } = true;

@@ -1,0 +1,19 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>The global events and variables of start-up, settings and windows.</summary>
+public sealed class ShellAssets
+{
+    public GlobalEvent OnLoadMainScene { get; } = new("OnLoadMainScene");
+
+    /// <summary>Carries the name of the window to show; the empty text closes them all.</summary>
+    public GlobalEvent<string> WindowOpen { get; } = new("windowOpen");
+
+    /// <summary>Carries the name of the switch to flip.</summary>
+    public GlobalEvent<string> SettingChange { get; } = new("settingChange");
+
+    public GlobalVariable<bool> Sound { get; } = new("sound", true) { AutoSave = true };
+    public GlobalVariable<bool> Vibration { get; } = new("vibro", true) { AutoSave = true };
+
+    /// <summary>Whole seconds played, across all launches.</summary>
+    public GlobalVariable<int> PlayTime { get; } = new("playTime", 0) { AutoSave = true };
+}

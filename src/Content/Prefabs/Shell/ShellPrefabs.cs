@@ -1,0 +1,26 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>The unseen objects that the rest of the game leans on.</summary>
+public static class ShellPrefabs
+{
+    public const string InterfaceTexts = "interface.txt";
+    public const string QuestTexts = "quests.txt";
+
+    public static SceneObject Localisation() =>
+        new SceneObject("Localisation").With(new Translator(Tables.Text(InterfaceTexts), Tables.Text(QuestTexts)), new StringsFinder());
+
+    public static SceneObject Hub(GameAssets assets) => new SceneObject("Variables").With(new DontDestroyEntityProvider(), new Variables
+    {
+    });
+
+    public static SceneObject Speakers() => new SceneObject("Audio").With(
+        new SoundSource(Sounds.SurfLoop) { Loop = true, PlayOnEnable = true },
+        new Audio(new AudioTypeDictionary
+        {
+            [Audio.SoundsType.Buy] = Sounds.Buy,
+            [Audio.SoundsType.Button] = Sounds.Button,
+            [Audio.SoundsType.Income] = Sounds.Income,
+        }));
+
+    public static SceneObject Level() => new SceneObject("Level").With(new LevelProvider());
+}

@@ -1,0 +1,46 @@
+namespace Ropewake.Game.Framework;
+
+public sealed class SavableInt(string name, int defaultValue = 0) : ASavable<int>(name, defaultValue)
+{
+    protected override int LoadValue() => Store.Current.GetInt(name, defaultValue);
+
+    protected override void SaveValue(int value) => Store.Current.SetInt(name, value);
+}
+
+public sealed class SavableFloat(string name, float defaultValue = 0f) : ASavable<float>(name, defaultValue)
+{
+    protected override float LoadValue() => Store.Current.GetFloat(name, defaultValue);
+
+    protected override void SaveValue(float value) => Store.Current.SetFloat(name, value);
+}
+
+public sealed class SavableBool(string name, bool defaultValue = false) : ASavable<bool>(name, defaultValue)
+{
+    protected override bool LoadValue() => Store.Current.Read(name, static text => text.StartsWith('T'), defaultValue);
+
+    protected override void SaveValue(bool value) => Store.Current.SetString(name, value.ToString());
+}
+
+public sealed class SavableString(string name, string? defaultValue = null) : ASavable<string>(name, defaultValue ?? "")
+{
+    protected override string LoadValue() => Store.Current.GetString(name, defaultValue);
+
+    protected override void SaveValue(string value) => Store.Current.SetString(name, value);
+}
+
+public sealed class SavableLong(string name, long defaultValue = 0) : ASavable<long>(name, defaultValue)
+{
+    protected override long LoadValue() =>
+        Store.Current.Read(name, static text => long.Parse(text, NumberStyles.Any, CultureInfo.InvariantCulture), defaultValue);
+
+    protected override void SaveValue(long value) => Store.Current.SetString(name, TextForm.Write(value));
+}
+
+/// <summary>Changing the list in place saves nothing: set <see cref="ASavable{T}.Value"/> again afterwards.</summary>
+public sealed class SavableList<T>(string name, List<T>? defaultValue = null) : ASavable<List<T>>(name, defaultValue ?? [])
+{
+    protected override List<T> LoadValue() =>
+        Store.Current.Read(name, static text => text.Trim() == "null" ? [] : TextForm.FromJson<List<T>>(text), defaultValue);
+
+    protected override void SaveValue(List<T> value) => Store.Current.SetString(name, TextForm.ToJson(value));
+}

@@ -23,7 +23,7 @@ public sealed class SavableBool(string name, bool defaultValue = false) : ASavab
 
 public sealed class SavableString(string name, string? defaultValue = null) : ASavable<string>(name, defaultValue ?? "")
 {
-    protected override string LoadValue() => Store.Current.GetString(name, defaultValue);
+    protected override string LoadValue() => Store.Current.GetString(name, this.defaultValue);
 
     protected override void SaveValue(string value) => Store.Current.SetString(name, value);
 }
@@ -40,7 +40,7 @@ public sealed class SavableLong(string name, long defaultValue = 0) : ASavable<l
 public sealed class SavableList<T>(string name, List<T>? defaultValue = null) : ASavable<List<T>>(name, defaultValue ?? [])
 {
     protected override List<T> LoadValue() =>
-        Store.Current.Read(name, static text => text.Trim() == "null" ? [] : TextForm.FromJson<List<T>>(text), defaultValue);
+        Store.Current.Read(name, static text => text.Trim() == "null" ? [] : TextForm.FromJson<List<T>>(text), this.defaultValue);
 
     protected override void SaveValue(List<T> value) => Store.Current.SetString(name, TextForm.ToJson(value));
 }

@@ -1,0 +1,40 @@
+namespace Ropewake.Engine.Navigation;
+
+/// <summary>Finds shortest ways over a chart, past every collider that <see cref="Collider.BlocksPaths"/> and stands in the water.</summary>
+public sealed class NavigationSurface(Func<WaterChart> chartSource) : Behaviour
+{
+    private static readonly RunLocal<NavigationSurface?> Live = new();
+
+    private readonly List<Footprint> barriers = [];
+    private PathSearch? search;
+
+    public static NavigationSurface Current => Live.Value ?? throw new InvalidOperationException("The scene has no navigation surface.");
+
+    public WaterChart Chart => field ??= chartSource();
+
+    /// <summary>Rises with every rebuild.</summary>
+    internal int Revision { get; private set; }
+
+    /// <summary>Has every agent think its way over again. New paths always see the gates as they stand.</summary>
+    public void Rebuild() => Revision++;
+
+    /// <param name="from">The start; its height does not count.</param>
+    /// <param name="to">The goal; its height does not count.</param>
+    /// <param name="path">Receives the way.</param>
+    /// <param name="throughGates">Whether to plan as if every gate were open.</param>
+    /// <returns>Whether the path is complete.</returns>
+    public bool FindPath(Vector3 from, Vector3 to, NavigationPath path, bool throughGates = false)
+    {
+        barriers.Clear();
+        foreach (var blocker in PhysicsWorld.Current.PathBlockers)
+            if (!throughGates && blocker.Spans(0f)) barriers.Add(blocker.Footprint);
+
+        search ??= new PathSearch(Chart, barriers);
+        search.Find(Chart.Nearest(from.Flat()), Chart.Nearest(to.Flat()), path);
+        return path.IsComplete;
+    }
+
+    protected override void OnEnable() => Live.Value = this;
+
+    protected override void OnDisable() => Live.Value = null;
+}

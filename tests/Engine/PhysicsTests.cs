@@ -1,0 +1,114 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.IO;
+
+namespace Ropewake.Tests.Engine;
+
+/// <summary>Two pools joined by a channel with a gate in it at x = 120, and an island in the first.</summary>
+public sealed class PhysicsTests : IDisposable
+{
+    private static readonly Polygon Water = (Polygon)new WKTReader().Read(
+        "POLYGON((0 0, 100 0, 100 40, 140 40, 140 0, 240 0, 240 100, 140 100, 140 60, 100 60, 100 100, 0 100, 0 0), (40 30, 60 30, 60 70, 40 70, 40 30))");
+
+    private static readonly Vector3 West = new(20f, 0f, 50f);
+    private static readonly Vector3 BeforeTheGate = new(80f, 0f, 50f);
+    private static readonly Vector3 East = new(200f, 0f, 50f);
+
+    private readonly Sandbox box = new();
+    private readonly SceneObject gate;
+
+    public PhysicsTests()
+    {
+        var rings = Water.Holes.Prepend(Water.Shell).Select(ring => ring.Coordinates.Select(point => new Vector2((float)point.X, (float)point.Y)).ToList());
+        Add(Vector3.Zero, new ShoreCollider(new Shoreline(rings)), new NavigationSurface(() => new WaterChart(Water, clearance: 3f)));
+        gate = Add(new Vector3(120f, 0f, 50f), new BoxCollider(2f, 24f) { Layer = Layers.Walls, BlocksPaths = true });
+    }
+
+    public void Dispose() => box.Dispose();
+
+    [Fact]
+    public void A_gate_stops_boats_rays_and_paths_until_it_has_sunk()
+    {
+        var (boat, path) = (Boat(BeforeTheGate), new NavigationPath());
+        Sail(boat, Vector3.UnitX * 100f, frames: 60);
+        boat.Owner.Position.X.ShouldBe(115f, 0.01f);
+        PhysicsWorld.Current.Raycast(BeforeTheGate, Vector3.UnitX, 500f, out var hit).ShouldBeTrue();
+        hit.Point.X.ShouldBe(119f, 0.01f);
+        NavigationSurface.Current.FindPath(West, East, path).ShouldBeFalse();
+
+        gate.Position = gate.Position.WithY(-50f);
+        Sail(boat, Vector3.UnitX * 100f, frames: 30);
+        boat.Owner.Position.X.ShouldBeGreaterThan(160f);
+        PhysicsWorld.Current.IsBlocked(BeforeTheGate, East).ShouldBeFalse();
+        NavigationSurface.Current.FindPath(BeforeTheGate, East, path).ShouldBeTrue();
+        path.Corners.ShouldBe([BeforeTheGate, East]);
+    }
+
+    [Fact]
+    public void No_speed_and_no_long_frame_puts_a_boat_on_land()
+    {
+        var (boat, random) = (Boat(West), new Random(7));
+        for (var frame = 0; frame < 2000; frame++)
+        {
+            boat.Velocity = random.InsideCircle().AtHeight() * 900f;
+            box.Step(1, random.Range(0.01f, 0.5f));
+            var position = boat.Owner.Position;
+            (Water.Contains(new Point(position.X, position.Z)) && position.X < 120f).ShouldBeTrue($"frame {frame}: {position}");
+        }
+    }
+
+    [Fact]
+    public void A_trigger_hears_enter_stay_and_exit_also_when_the_hull_is_switched_off()
+    {
+        var ear = new Ear();
+        Add(West, new CircleCollider(5f) { IsTrigger = true }, ear);
+        var boat = Boat(West);
+        box.Step(2);
+        boat.Hull.Enabled = false;
+        box.Step(2);
+
+        ear.Heard.ShouldBe(["enter", "stay", "exit"]);
+    }
+
+    [Fact]
+    public void An_agent_rounds_an_island_tightly_to_a_point_hard_by_the_shore()
+    {
+        var (agent, path) = (new NavigationAgent(), new NavigationPath());
+        var goal = new Vector3(61f, 0f, 50f);
+        Add(West, agent);
+        agent.CanReach(goal, path).ShouldBeTrue();
+        path.Length.ShouldBeInRange(70f, 80f);
+
+        agent.SetDestination(goal);
+        box.WaitUntil(() => !agent.HasPath, withinSeconds: 5f);
+        agent.Owner.Position.FlatDistance(goal).ShouldBeLessThan(3f);
+    }
+
+    private SceneObject Add(Vector3 position, params ReadOnlySpan<Behaviour> behaviours) => box.Run.Scene.Add(new SceneObject().At(position).With(behaviours));
+
+    private RigidBody Boat(Vector3 position)
+    {
+        var body = new RigidBody(new CircleCollider(4f));
+        Add(position, body.Hull, body);
+        return body;
+    }
+
+    private void Sail(RigidBody boat, Vector3 velocity, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            boat.Velocity = velocity;
+            box.Step();
+        }
+    }
+
+    private sealed class Ear : Behaviour, IContactListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Heard.Add("enter");
+
+        public void OnTriggerStay(Collider other) => Heard.Add("stay");
+
+        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+    }
+}

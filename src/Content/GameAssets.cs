@@ -4,4 +4,5 @@ namespace Ropewake.Content;
 public sealed class GameAssets
 {
     public ShellAssets Shell { get; } = new();
+    public EconomyAssets Economy { get; } = new();
 }

@@ -11,6 +11,10 @@ public static class ShellPrefabs
 
     public static SceneObject Hub(GameAssets assets) => new SceneObject("Variables").With(new DontDestroyEntityProvider(), new Variables
     {
+        statCurrentLevel = assets.Economy.StatLevels,
+        itemCurrentLevel = assets.Economy.ItemCounts,
+        currency = assets.Economy.Wallet,
+        onBoatCurrency = assets.Economy.Hold,
     });
 
     public static SceneObject Speakers() => new SceneObject("Audio").With(

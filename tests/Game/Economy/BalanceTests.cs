@@ -1,0 +1,78 @@
+using static Ropewake.Game.Economy.BoatBalance;
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game;
+
+public sealed class BalanceTests
+{
+    [Theory]
+    [InlineData(StatType.speed, 16, 38.5f)]
+    [InlineData(StatType.speed, 17, 39f)]
+    [InlineData(StatType.radius, 8, 19f)]
+    [InlineData(StatType.radius, 9, 19.25f)]
+    [InlineData(StatType.passiveEarn, 3, 10f)]
+    [InlineData(StatType.bankCapacity, 0, 0f)]
+    [InlineData(StatType.bankCapacity, 1, 10f)]
+    [InlineData(StatType.catcherBotPower, 1, 17.21f)]
+    [InlineData(StatType.deliveryBotPower, 0, 6f)]
+    [InlineData(StatType.cargo, 20, 92f)]
+    [InlineData(StatType.power, 20, 47f)]
+    [InlineData(StatType.cameraRange, 50, 4000f)]
+    public void Stats_follow_their_curves(StatType stat, int level, float value) => Balance.GetValue(stat, level).ShouldBe(value);
+
+    [Fact]
+    public void Prices_come_out_to_the_coin_and_in_order()
+    {
+        (Price Actual, Cost[] Expected)[] cases =
+        [
+            (Balance.GetPrice(StatType.catcherBotCount, 9), [new(Money, 781_249_984f)]),
+            (Balance.GetPrice(StatType.level, 0), [new(Money, 1e6f)]),
+            (Balance.GetPrice(StatType.level, 1), [new(Money, 80)]),
+            (Balance.GetPrice(StatType.level, 12), [new(Money, 1.6e9f)]),
+            (Balance.GetPrice(StatType.speed, 33), [new(Money, 8203), new(SpecialFish4, 4), new(SpecialFish2, 2)]),
+            (Balance.GetPrice(StatType.boatSize, 7), [new(Money, 0)]),
+            (new Price(Balance.GetPrice(StatType.power, 91).GetCostCurrencies()[1..]), [new(SpecialFish4, 6)]),
+            (new Price([new(Money, 5), new(Caviar, 2), new(Money, 7)]), [new(Money, 7), new(Caviar, 2)]),
+            (StandartCost(19, 1), [new(Caviar, 22)]),
+            (StandartCost(99, 4), [new(Caviar, 995)]),
+            (IceMarketBoosters(0), [new(SnowFlake, 23), new(Money, 5_420_000)]),
+            (IceMarketBoosters(2), [new(SnowFlake, 30), new(Money, 10_444_632), new(Caviar, 120)]),
+            (StandartCostGreenMarket(0), [new(SpecialFish7, 4)]),
+            (StandartCostGreenMarket(19), [new(SpecialFish7, 185)]),
+            (StandartCostIceMarket(0), [new(SnowFlake, 5)]),
+            (StandartCostIceMarket(10), [new(SnowFlake, 37)]),
+            (StandartCostIAPBoosters(10), [new(HardCurrency, 931)]),
+            (BoatEvolutionCost(4), [new(Money, 24_999_999_488f), new(Caviar, 90_000)]),
+            (BalanceMedal.BronzeCost(0), [new(Metall1, 345)]),
+            (BalanceMedal.BronzeCost(186), [new(Metall1, 80_000)]),
+            (BalanceMedal.SilverCost(303), [new(Metall2, 24_000)]),
+            (BalanceMedal.GoldCost(463), [new(Metall3, 5000)]),
+        ];
+
+        foreach (var (actual, expected) in cases) actual.GetCostCurrencies().ShouldBe(expected);
+        Enumerable.Range(0, 10).Select(level => StandartCost(level, 0)[Caviar]).ShouldBe([1, 2, 2, 3, 4, 4, 5, 5, 6, 6]);
+    }
+
+    [Fact]
+    public void Black_market_curves_carry_on_or_jump_across_evolutions()
+    {
+        (float Actual, float Expected)[] cases =
+        [
+            (TurboEngineValue(10, 0), 2.2494f), (TurboEngineValue(0, 1), 2.2494f), (HullHPValue(0, 2), 30f),
+            (StorageValue(35, 2), 670f), (StorageValue(0, 3), 800f), (StrongThreadValue(35, 2), 4700f), (StrongThreadValue(0, 3), 4000f),
+            (HullArmorValue(0, 1), 9.0909f), (ExpFishValue(0, 1), 0f), (ExpFishValue(0, 2), 10f),
+            (HullArmorValue(100, 4), 68.254f), (SlowRodsValue(100, 4), 42.344f), (FridgeValue(100, 4), 146.886f),
+        ];
+
+        foreach (var (actual, expected) in cases) actual.ShouldBe(expected, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-1f, 0, 0f, 0.05f, false)]
+    [InlineData(0.05f, 1, 0.05f, 0.1f, false)]
+    [InlineData(0.99f, 4, 0.5f, 0.5f, false)]
+    [InlineData(1f, 5, 1f, 1f, true)]
+    [InlineData(float.NaN, 5, 1f, 1f, true)]
+    public void Cold_falls_into_stages(float cold, int stage, float start, float span, bool last) =>
+        (Balance.GetFrozenLvl(cold, out var itsSpan, out var itsStart, out var isMax), itsStart, itsSpan, isMax).ShouldBe((stage, start, span, last));
+}

@@ -1,0 +1,75 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game;
+
+public sealed class WalletTests
+{
+    [Fact]
+    public void A_price_is_compared_in_every_currency_and_paying_is_published_a_frame_later()
+    {
+        using var game = new Sandbox();
+        var wallet = Table(new Cost(Money, 100), new Cost(Caviar, 5));
+        (Currency.Type, float)[] dear = [(Money, 100), (Caviar, 6)], fair = [(Money, 30), (Caviar, 5)];
+        (wallet >= dear, wallet < dear, wallet == dear, wallet != dear, wallet.AtLeastOneIsMore(dear)).ShouldBe((false, false, false, false, true));
+        (wallet >= fair, wallet.AtLeastOneIsMore(fair)).ShouldBe((true, false));
+
+        var heard = 0;
+        wallet.Subscribe(_ => heard++);
+        wallet -= fair;
+        (wallet.Get(Money), wallet.Get(Caviar)).ShouldBe((70, 0));
+        game.Step();
+        heard.ShouldBe(0);
+        game.Step(3);
+        heard.ShouldBe(1);
+    }
+
+    [Fact]
+    public void A_sale_announces_what_there_was_some_of_and_skips_what_the_wallet_lacks()
+    {
+        using var game = new Sandbox();
+        var wallet = Table(new Cost(Money, 1), new Cost(Fertilizer, 0), new Cost(Caviar, 0));
+        var announced = new List<List<Currency.Type>>();
+        CurrencyVariable.OnCurrencyAdd += announced.Add;
+
+        wallet += Table(new Cost(Money, 12), new Cost(Fertilizer, 0), new Cost(SnowFlake, 9), new Cost(Caviar, 3));
+        wallet += new Cost(Fertilizer, 0);
+
+        announced.ShouldBe([[Money, Caviar], [Fertilizer]]);
+        wallet.Get(Money).ShouldBe(13);
+        Should.Throw<KeyNotFoundException>(() => wallet + (SnowFlake, 1f));
+    }
+
+    [Fact]
+    public void A_load_restores_only_the_configured_currencies_and_a_reset_undoes_it()
+    {
+        using var game = new Sandbox();
+        var wallet = Table(new Cost(Money, 3));
+
+        wallet.Deserialize(Table(new Cost(Money, 0.1f), new Cost(SnowFlake, 9)).Text);
+        wallet.Value.Keys.ShouldBe([Money]);
+        wallet.Get(Money).ShouldBe(0.1f);
+
+        wallet.ForceReset();
+        wallet.Get(Money).ShouldBe(3);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"dictionary":{"keyData":[0],"valueData":[null]}}""")]
+    [InlineData("torn")]
+    public void A_damaged_wallet_is_set_aside_and_starts_empty(string text)
+    {
+        using var game = new Sandbox();
+        Store.Current.SetString(GlobalRegistry.KeyPrefix + "Wallet", text);
+
+        new EconomyAssets().Wallet.Get(Money).ShouldBe(0);
+        game.TakeErrors().ShouldHaveSingleItem();
+    }
+
+    private static CurrencyVariable Table(params Cost[] amounts)
+    {
+        var table = new CurrencyDictionary();
+        foreach (var (type, amount) in amounts) table.Add(type, new CurrencyData { value = amount });
+        return new CurrencyVariable("Table", table);
+    }
+}

@@ -50,6 +50,7 @@ public sealed class Run : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public MotionRunner Motion { get; } = new();
     public Visuals Visuals { get; } = new();
+    public UserInterface Interface { get; } = new();
 
     /// <summary>Set once the game has asked to end; the host then calls <see cref="Save"/> and closes.</summary>
     public bool QuitRequested { get; private set; }
@@ -62,6 +63,7 @@ public sealed class Run : IDisposable
         Clock.Advance(realSeconds);
         Scene.BeginFrame();
         Input.BeginFrame();
+        Interface.Pointer.Dispatch(Input);
         Physics.Step(Clock.Delta);
         Scene.Update();
         Systems.Update(Clock.Delta);
@@ -70,6 +72,7 @@ public sealed class Run : IDisposable
         Systems.LateUpdate(Clock.Delta);
         Visuals.Advance(Clock.Delta);
         Globals.Process();
+        Interface.LayOut();
         Scene.EndFrame();
         if (flushRequested || Clock.Frame % FramesBetweenFlushes == 0) Save();
     }

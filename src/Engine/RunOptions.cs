@@ -20,6 +20,7 @@ public sealed record RunOptions
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
     public Language Language { get; init; } = Language.English;
+    public ITextMetrics TextMetrics { get; init; } = new EstimatedTextMetrics();
 
     /// <summary>The development build keeps the whole log and has the console.</summary>
     public bool IsDevelopment { get; init; }

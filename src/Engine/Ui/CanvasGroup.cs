@@ -1,0 +1,21 @@
+namespace Ropewake.Engine.Ui;
+
+/// <summary>Fades and switches its object and everything under it. At alpha 0 none of that is laid out, drawn or hit.</summary>
+public sealed class CanvasGroup(bool shown = true) : Widget
+{
+    public float Alpha
+    {
+        get;
+        set
+        {
+            var appears = field <= 0f && value > 0f;
+            field = Scalar.Clamp01(value);
+            if (appears && Owner is not null) Rect.Invalidate();
+        }
+    } = shown ? 1f : 0f;
+
+    public bool Interactable { get; set; } = shown;
+    public bool BlocksRaycasts { get; set; } = shown;
+
+    public void SetShown(bool shown) => (Alpha, Interactable, BlocksRaycasts) = (shown ? 1f : 0f, shown, shown);
+}

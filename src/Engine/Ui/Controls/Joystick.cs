@@ -1,0 +1,77 @@
+namespace Ropewake.Engine.Ui;
+
+/// <summary>
+/// The on-screen stick. It jumps to wherever the pointer goes down outside the interface and follows a drag that outruns it;
+/// the arrow keys and W A S D move it where it rests. While disabled or hidden it reads as released.
+/// </summary>
+public sealed class Joystick : Behaviour, IUpdate
+{
+    private const float DeadZone = 0.08f;
+    private const float KeyTravelPerSecond = 10f;
+    private const float RestingAlpha = 0.45f;
+
+    private Vector2? centre;
+    private Vector2 rest;
+
+    /// <summary>The ring, on a screen canvas. With a canvas group it is faint while released.</summary>
+    public SceneObject? Ring { get; init; }
+
+    /// <summary>A child of the ring.</summary>
+    public SceneObject? Knob { get; init; }
+
+    /// <summary>How far the knob travels, in canvas units.</summary>
+    public float Reach { get; init; } = 52f;
+
+    /// <summary>At most 1 long; +y is up the screen.</summary>
+    public Vector2 Direction { get; private set; }
+
+    public float Horizontal => Direction.X;
+    public float Vertical => Direction.Y;
+
+    public void Update()
+    {
+        if (UserInterface.Current.Pointer.HoldsTheWorld) FollowPointer(Input.Current.Pointer);
+        else FollowKeys(Input.Current);
+        Show();
+    }
+
+    protected override void OnDisable()
+    {
+        Release();
+        Direction = Vector2.Zero;
+        Show();
+    }
+
+    private static float Axis(Input input, Key less, Key lessToo, Key more, Key moreToo) =>
+        (input.IsHeld(more) || input.IsHeld(moreToo) ? 1f : 0f) - (input.IsHeld(less) || input.IsHeld(lessToo) ? 1f : 0f);
+
+    private void FollowPointer(Vector2 point)
+    {
+        if (centre is null) rest = Ring?.Rect().AnchoredPosition ?? default;
+        var reach = Reach * Owner.Scale.X;
+        var pull = (point - (centre ?? point)).LimitedTo(reach);
+        centre = point - pull;
+        Direction = pull.Length() > DeadZone * reach ? pull / reach : Vector2.Zero;
+        Ring?.Position = new Vector3(centre.Value, 0f);
+    }
+
+    private void FollowKeys(Input input)
+    {
+        Release();
+        var wanted = new Vector2(Axis(input, Key.Left, Key.A, Key.Right, Key.D), Axis(input, Key.Down, Key.S, Key.Up, Key.W)).Normalized();
+        var idle = wanted == Vector2.Zero || UserInterface.Current.Focused is not null;
+        Direction = idle ? Vector2.Zero : Direction + (wanted - Direction).LimitedTo(KeyTravelPerSecond * Time.RealDelta);
+    }
+
+    private void Release()
+    {
+        if (centre is not null) Ring?.Rect().AnchoredPosition = rest;
+        centre = null;
+    }
+
+    private void Show()
+    {
+        Knob?.LocalPosition = new Vector3(Direction * Reach, 0f);
+        Ring?.Find<CanvasGroup>()?.Alpha = centre is null && Direction == Vector2.Zero ? RestingAlpha : 1f;
+    }
+}

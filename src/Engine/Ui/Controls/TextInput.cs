@@ -1,0 +1,59 @@
+namespace Ropewake.Engine.Ui;
+
+/// <summary>A field that takes the keyboard when clicked, until Enter or a click elsewhere.</summary>
+public sealed class TextInput(Label label) : Selectable, IUpdate
+{
+    private const string Caret = "|";
+
+    private bool showsCaret;
+
+    public event Action<string>? Submitted;
+
+    /// <summary>Active while the field is empty and has not got the keyboard.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    public int MaxLength { get; init; } = 200;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value.Length > MaxLength ? value[..MaxLength] : value;
+            Show();
+        }
+    } = "";
+
+    public bool IsFocused => UserInterface.Current.Focused == this;
+
+    public void Focus() => UserInterface.Current.Focused = this;
+
+    public void Update()
+    {
+        if (IsFocused) Type(Input.Current);
+        if (showsCaret != IsFocused) Show();
+    }
+
+    internal override void OnClick() => Focus();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsFocused) UserInterface.Current.Focused = null;
+    }
+
+    private void Type(Input input)
+    {
+        if (input.Text.Length > 0) Text += input.Text;
+        if (input.WasPressed(Key.Backspace) && Text.Length > 0) Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
+        if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Back)) UserInterface.Current.Focused = null;
+        if (input.WasPressed(Key.Enter)) Submitted?.Invoke(Text);
+    }
+
+    private void Show()
+    {
+        showsCaret = IsFocused;
+        label.Text = showsCaret ? Text + Caret : Text;
+        Placeholder?.SetActive(!showsCaret && Text.Length == 0);
+    }
+}

@@ -83,7 +83,7 @@ public sealed partial class Harbour
 
     private static bool Matches(SceneObject? element, ReadOnlySpan<string> names)
     {
-        if (element?.Name != names[^1]) return false;
+        if (element is null || element.Name != names[^1]) return false;
         for (names = names[..^1]; !names.IsEmpty && (element = element.Parent) is not null;)
             if (element.Name == names[^1]) names = names[..^1];
         return names.IsEmpty;

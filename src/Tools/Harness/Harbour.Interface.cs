@@ -81,11 +81,11 @@ public sealed partial class Harbour
         Run.Input.ReportKey(key, held: false);
     }
 
-    private static bool Matches(SceneObject? element, ReadOnlySpan<string> names)
+    private static bool Matches(SceneObject element, ReadOnlySpan<string> names)
     {
-        if (element is null || element.Name != names[^1]) return false;
-        for (names = names[..^1]; !names.IsEmpty && (element = element.Parent) is not null;)
-            if (element.Name == names[^1]) names = names[..^1];
+        if (element.Name != names[^1]) return false;
+        for (var holder = element; holder is not null && !names.IsEmpty; holder = holder.Parent)
+            if (holder.Name == names[^1]) names = names[..^1];
         return names.IsEmpty;
     }
 

@@ -8,6 +8,9 @@ public static class SystemOrder
         // Start-up
 
         // Shell
+        new EnableBehaviourSystem(),
+        new TimerSystem(),
+        new EnableVibrationSystem(assets.Shell.Vibration),
         new PlayTimeSystem(assets.Shell.PlayTime), // Early, so that every reader of the play time sees this frame's.
 
         // Boat
@@ -23,8 +26,12 @@ public static class SystemOrder
         // Heads-up display
 
         // Services
+        new AnalyticsReportSystem(assets.Shell.NameChains),
 
         // Late pass
+        new VibrationSystem(assets.Shell.Haptics),
+        new CustomVibrationSystem(assets.Shell.HapticPatterns.Value),
+        new AnalyticsSystem(assets.Shell.NameChains, assets.Shell.AnalyticsAndroidKey, assets.Shell.AnalyticsIosKey, ShellPrefabs.AppAnalytics),
         new RedesignedAnalyticsSystem(),
     ];
 }

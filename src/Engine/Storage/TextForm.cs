@@ -10,7 +10,7 @@ public static class TextForm
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
-        Converters = { new SerializedDictionaryConverter() },
+        Converters = { new SerializedDictionaryConverter(), new GlobalReferenceConverter() },
     };
 
     public static string Write<T>(T value) => value switch

@@ -16,4 +16,11 @@ public sealed class ShellAssets
 
     /// <summary>Whole seconds played, across all launches.</summary>
     public GlobalVariable<int> PlayTime { get; } = new("playTime", 0) { AutoSave = true };
+
+    public HapticsEvent Haptics { get; } = new("haptics");
+    public VariableHapticsDictionary HapticPatterns { get; } = new("hapticPatterns", []);
+
+    public AnalyticsEvent NameChains { get; } = new("analyticsEvent");
+    public GlobalVariable<string> AnalyticsAndroidKey { get; } = new("analyticsAndroidKey", "");
+    public GlobalVariable<string> AnalyticsIosKey { get; } = new("analyticsIosKey", "");
 }

@@ -27,4 +27,6 @@ public static class ShellPrefabs
         }));
 
     public static SceneObject Level() => new SceneObject("Level").With(new LevelProvider());
+
+    public static SceneObject AppAnalytics() => new SceneObject("App analytics").With(new AppAnalyticsHost());
 }

@@ -3,10 +3,11 @@ namespace Ropewake.Game.Framework;
 /// <summary>The shape of a table of texts: lines of cells parted by "~", under one header line.</summary>
 /// <param name="Width">The cells that a row must have.</param>
 /// <param name="ComparedColumns">How many columns, from the first, a text is looked for in.</param>
+/// <param name="KeyColumn">Holds what the game asks for; it is compared but never shown.</param>
 /// <param name="LanguageColumns">Where each language is; any other gets English.</param>
-public sealed record TextTable(int Width, int ComparedColumns, IReadOnlyDictionary<Language, int> LanguageColumns)
+public sealed record TextTable(int Width, int ComparedColumns, int KeyColumn, IReadOnlyDictionary<Language, int> LanguageColumns)
 {
-    public static TextTable Interface { get; } = new(5, 5, new Dictionary<Language, int>
+    public static TextTable Interface { get; } = new(Width: 5, ComparedColumns: 5, KeyColumn: 3, new Dictionary<Language, int>
     {
         [Language.English] = 0,
         [Language.French] = 1,
@@ -14,7 +15,7 @@ public sealed record TextTable(int Width, int ComparedColumns, IReadOnlyDictiona
         [Language.German] = 4,
     });
 
-    public static TextTable Quests { get; } = new(8, 7, new Dictionary<Language, int>
+    public static TextTable Quests { get; } = new(Width: 8, ComparedColumns: 7, KeyColumn: 0, new Dictionary<Language, int>
     {
         [Language.English] = 1,
         [Language.Russian] = 2,

@@ -1,0 +1,13 @@
+namespace Ropewake.Game.Framework;
+
+/// <summary>Quietens the log of a release build and starts loading the game's scenes.</summary>
+public sealed class BootLoader(params SceneRecipe[] sceneSetup) : Behaviour
+{
+    public SceneLoad[] operations { get; private set; } = [];
+
+    protected override void OnStart()
+    {
+        if (!Run.Current.Options.IsDevelopment) Run.Current.Log.ErrorsOnly = true;
+        operations = Array.ConvertAll(sceneSetup, Scene.Current.LoadAdditively);
+    }
+}

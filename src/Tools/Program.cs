@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Ropewake.Tools.Checks;
+using Ropewake.Tools.Gallery;
 
 var tools = new RootCommand("The developers' tools for Ropewake.")
 {
     ContentCheck.Command(),
     Ropewake.Tools.SaveWriter.Command(),
+    GalleryCommand.Command(),
 };
 return tools.Parse(args).Invoke();

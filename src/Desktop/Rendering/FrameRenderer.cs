@@ -1,0 +1,53 @@
+using Raylib_cs;
+using Ropewake.Desktop.Host;
+
+namespace Ropewake.Desktop.Rendering;
+
+/// <summary>Draws the current run at the size of its screen: the world, then the interface. It lives as long as its window.</summary>
+public sealed class FrameRenderer(GameWindow window)
+{
+    private readonly WorldRenderer world = new(window.HasGraphicsCard);
+
+    /// <summary>Draws a frame and shows it in the window.</summary>
+    public void Show()
+    {
+        Raylib.BeginDrawing();
+        Draw(target: 0);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame into a PNG file, whatever the window's size.</summary>
+    public void Photograph(string path)
+    {
+        var size = Screen.Current.Size;
+        var target = Gl.Target((int)size.X, (int)size.Y);
+        Draw(target.Id);
+        Rlgl.DisableFramebuffer();
+
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        Raylib.ImageFlipVertical(ref image);
+        bool written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        if (!written) throw new IOException($"'{path}' could not be written.");
+    }
+
+    /// <summary>From here on Raylib's own drawing is in the target's pixels, from its top left.</summary>
+    private static void BeginFlatDrawing(int width, int height)
+    {
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
+    private void Draw(uint target)
+    {
+        var (width, height) = ((int)Screen.Current.Size.X, (int)Screen.Current.Size.Y);
+        world.Draw(Run.Current.Visuals, target, width, height);
+        BeginFlatDrawing(width, height);
+        Rlgl.DrawRenderBatchActive();
+    }
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Ropewake.Desktop.Rendering;
+
+/// <summary>Finds the meshes that matter to this frame and draws all copies of each in one call.</summary>
+internal sealed class MeshPass
+{
+    /// <summary>What reaches no higher than this lies in the water and casts no shadow.</summary>
+    private const float LowestCaster = 1.2f;
+
+    private const int FramesKeptUnseen = 60 * 120;
+
+    private readonly ShaderProgram lit = new("mesh", "lit");
+    private readonly ShaderProgram unlit = new("mesh", "unlit");
+    private readonly StreamBuffer<Instance> stream = new(1 << 15);
+    private readonly Dictionary<Mesh, Batch> batches = [];
+    private readonly List<Batch> inUse = [];
+    private int frame;
+
+    public void Gather(Roster<MeshRenderer> renderers, in Viewpoint view, ShadowMap shadows)
+    {
+        BeginFrame();
+        var gameTime = Time.Elapsed;
+        foreach (var renderer in renderers)
+        {
+            ref readonly var matrix = ref renderer.Owner.Matrix;
+            var mesh = renderer.Mesh;
+            var centre = Vector3.Transform(mesh.Centre, matrix);
+            var radius = mesh.Radius * LargestScale(matrix);
+            if (radius <= 0f || renderer.Tint.A <= 0f) continue;
+
+            var solid = renderer.Shading == Shading.Lit;
+            var seen = view.Sees(centre, radius);
+            var casts = solid && renderer.CastsShadow && shadows.Covers(centre, radius) && centre.Y + HalfHeight(mesh, matrix) > LowestCaster;
+            if (!seen && !casts) continue;
+
+            var batch = BatchOf(mesh);
+            var instance = Instance.Of(renderer, matrix, gameTime);
+            if (seen) (solid ? batch.Solid : batch.Translucent).Add(instance);
+            if (casts) batch.Casters.Add(instance);
+        }
+    }
+
+    /// <summary>Draws with the program that is in use.</summary>
+    public void DrawCasters()
+    {
+        foreach (var batch in inUse) batch.Mesh.Draw(CollectionsMarshal.AsSpan(batch.Casters), stream);
+    }
+
+    public void DrawSolid(in Viewpoint view, ShadowMap shadows)
+    {
+        shadows.Lend(lit.Use(view));
+        foreach (var batch in inUse) batch.Mesh.Draw(CollectionsMarshal.AsSpan(batch.Solid), stream);
+    }
+
+    public void DrawTranslucent(in Viewpoint view)
+    {
+        unlit.Use(view);
+        Gl.FrontsOnly();
+        foreach (var batch in inUse) batch.Mesh.Draw(CollectionsMarshal.AsSpan(batch.Translucent), stream);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private static float LargestScale(in Matrix4x4 m) =>
+        MathF.Sqrt(Math.Max(m.X.LengthSquared(), Math.Max(m.Y.LengthSquared(), m.Z.LengthSquared())));
+
+    private static float HalfHeight(Mesh mesh, in Matrix4x4 m) =>
+        Vector3.Dot(Vector3.Abs(new Vector3(m.M12, m.M22, m.M32)), mesh.Max - mesh.Min) / 2f;
+
+    private void BeginFrame()
+    {
+        foreach (var batch in inUse)
+        {
+            batch.Solid.Clear();
+            batch.Translucent.Clear();
+            batch.Casters.Clear();
+        }
+
+        inUse.Clear();
+        if (++frame % FramesKeptUnseen == 0) ForgetUnseen();
+    }
+
+    private void ForgetUnseen()
+    {
+        foreach (var (mesh, batch) in batches)
+        {
+            if (frame - batch.LastUsed < FramesKeptUnseen) continue;
+            batch.Mesh.Dispose();
+            batches.Remove(mesh);
+        }
+    }
+
+    private Batch BatchOf(Mesh mesh)
+    {
+        if (!batches.TryGetValue(mesh, out var batch)) batches[mesh] = batch = new Batch(new GpuMesh(mesh));
+        if (batch.LastUsed != frame) inUse.Add(batch);
+        batch.LastUsed = frame;
+        return batch;
+    }
+
+    private sealed class Batch(GpuMesh mesh)
+    {
+        public GpuMesh Mesh => mesh;
+        public List<Instance> Solid { get; } = [];
+        public List<Instance> Translucent { get; } = [];
+        public List<Instance> Casters { get; } = [];
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,55 @@
+using Raylib_cs;
+
+namespace Ropewake.Desktop.Rendering;
+
+/// <summary>
+/// Everything in view, flattened onto the water along the sun's rays. Each texel says how much of it is covered and by
+/// something how high. Unlike depth, both can be blurred, so one look-up gives a soft shadow on the sea and on land.
+/// </summary>
+internal sealed class ShadowMap(int size, QuadStream quads)
+{
+    /// <summary>Room around the view for the shadows that fall on tall things standing in it.</summary>
+    private const float Margin = 14f;
+
+    /// <summary>The area grows in steps and moves by whole texels, or the shadows' edges would crawl.</summary>
+    private const float SizeStep = 32f;
+
+    private static readonly Vector2 Slant = Viewpoint.ToSun.Flat() / Viewpoint.ToSun.Y;
+
+    private readonly ShaderProgram flatten = new("caster", "caster");
+    private readonly ShaderProgram blur = new("screen", "blur");
+    private readonly RenderTexture2D sharp = Gl.Target(size, size);
+    private readonly RenderTexture2D soft = Gl.Target(size, size);
+    private Rect area;
+
+    public void Follow(in Viewpoint view)
+    {
+        var steps = (view.Sea.Size + new Vector2(Margin * 2f)) / SizeStep;
+        var extent = new Vector2(MathF.Ceiling(steps.X), MathF.Ceiling(steps.Y)) * SizeStep;
+        var texel = extent / size;
+        var corner = Vector2.Round((view.Sea.Centre - extent / 2f) / texel) * texel;
+        area = Rect.Between(corner, corner + extent);
+    }
+
+    public bool Covers(Vector3 centre, float radius)
+    {
+        var away = Vector2.Abs(centre.Flat() - Slant * centre.Y - area.Centre) - area.Size / 2f;
+        return Math.Max(away.X, away.Y) < radius / Viewpoint.ToSun.Y;
+    }
+
+    public void Draw(in Viewpoint view, MeshPass meshes)
+    {
+        Gl.DrawInto(sharp);
+        Gl.Solid();
+        Gl.Clear();
+        flatten.Use(view).Set("shadowArea", area);
+        meshes.DrawCasters();
+
+        Gl.DrawInto(soft);
+        Gl.Copying();
+        blur.Use().Bind("picture", 0, sharp.Texture).Set("texel", new Vector4(1f / size));
+        quads.FillTarget();
+    }
+
+    public ShaderProgram Lend(ShaderProgram program) => program.Set("shadowArea", area).Bind("shadows", 1, soft.Texture);
+}

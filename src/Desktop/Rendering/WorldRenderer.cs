@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Ropewake.Desktop.Rendering;
+
+/// <summary>Draws the current run's world into a picture of its own, and that picture onto the screen with smooth edges.</summary>
+internal sealed class WorldRenderer
+{
+    /// <summary>Beyond this the pixels are too small to be worth drawing four times over.</summary>
+    private const int MostPixelsSupersampled = 2560 * 1440;
+
+    private readonly QuadStream quads = new();
+    private readonly MeshPass meshes = new();
+    private readonly ShaderProgram copy = new("screen", "copy");
+    private readonly ShaderProgram smooth = new("screen", "smooth");
+    private readonly ShadowMap shadows;
+    private readonly WaterPass water;
+    private readonly RopePass ropes;
+    private readonly ParticlePass particles;
+    private readonly bool hasGraphicsCard;
+    private RenderTexture2D picture;
+    private bool supersampled;
+
+    public WorldRenderer(bool hasGraphicsCard)
+    {
+        this.hasGraphicsCard = hasGraphicsCard;
+        shadows = new ShadowMap(hasGraphicsCard ? 1024 : 512, quads);
+        (water, ropes, particles) = (new WaterPass(quads), new RopePass(quads), new ParticlePass(quads));
+    }
+
+    /// <param name="target">A framebuffer of the given size; 0 is the window.</param>
+    public void Draw(Visuals visuals, uint target, int width, int height)
+    {
+        if (visuals.Camera is { } camera)
+        {
+            Resize(width, height);
+            DrawPicture(visuals, new Viewpoint(camera, height));
+            Gl.DrawInto(target, width, height);
+            Present();
+        }
+        else
+        {
+            Gl.DrawInto(target, width, height);
+            Gl.Clear();
+        }
+
+        Gl.Reset();
+    }
+
+    // Solid things come first and leave in the alpha how plainly they show through the water, which then fills the rest.
+    private void DrawPicture(Visuals visuals, in Viewpoint view)
+    {
+        shadows.Follow(view);
+        meshes.Gather(visuals.Meshes, view, shadows);
+        shadows.Draw(view, meshes);
+
+        Gl.DrawInto(picture);
+        Gl.Solid();
+        Gl.Clear();
+        meshes.DrawSolid(view, shadows);
+
+        Gl.Under();
+        water.DrawWater(view, visuals.Water?.Map ?? WaterMap.Open, shadows);
+
+        Gl.Over();
+        water.DrawFoam(view, shadows);
+        water.DrawWakes(view, visuals.Wakes);
+        meshes.DrawTranslucent(view);
+        ropes.Draw(view, visuals.Lines);
+        particles.Draw(view, visuals.Particles);
+    }
+
+    private void Present()
+    {
+        var texel = Vector2.One / new Vector2(picture.Texture.Width, picture.Texture.Height);
+        Gl.Copying();
+        (supersampled ? copy : smooth).Use().Bind("picture", 0, picture.Texture).Set("texel", new Vector4(texel, 0f, 0f));
+        quads.FillTarget();
+    }
+
+    private void Resize(int width, int height)
+    {
+        supersampled = hasGraphicsCard && width * height <= MostPixelsSupersampled;
+        if (supersampled) (width, height) = (width * 2, height * 2);
+        if (picture.Texture.Width == width && picture.Texture.Height == height) return;
+
+        if (picture.Id != 0) Raylib.UnloadRenderTexture(picture);
+        picture = Gl.Target(width, height);
+    }
+}

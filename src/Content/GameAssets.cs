@@ -5,4 +5,5 @@ public sealed class GameAssets
 {
     public ShellAssets Shell { get; } = new();
     public EconomyAssets Economy { get; } = new();
+    public FishingAssets Fishing { get; } = new();
 }

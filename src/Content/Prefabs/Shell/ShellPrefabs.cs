@@ -15,6 +15,8 @@ public static class ShellPrefabs
         itemCurrentLevel = assets.Economy.ItemCounts,
         currency = assets.Economy.Wallet,
         onBoatCurrency = assets.Economy.Hold,
+        questFishVariable = assets.Fishing.QuestFish,
+        catchedFish = assets.Fishing.CaughtFish,
     });
 
     public static SceneObject Speakers() => new SceneObject("Audio").With(

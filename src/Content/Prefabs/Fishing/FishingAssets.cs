@@ -1,0 +1,14 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>What the catch keeps and obeys.</summary>
+public sealed class FishingAssets
+{
+    public FishListVariable CaughtFish { get; } = new("CaughtFish") { AutoSave = true };
+    public QuestFishVariable QuestFish { get; } = new("QuestFish") { AutoSave = true };
+
+    /// <summary>The developers' reward cheat: fish are worth this many times more.</summary>
+    public GlobalVariable<int> FishMult { get; } = new("FishMult", 0);
+
+    /// <summary>A power-up: while it is on, every catch mends the hull a little.</summary>
+    public GlobalVariable<bool> HealingCatches { get; } = new("FishBigBoost2", false);
+}

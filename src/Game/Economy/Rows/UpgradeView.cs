@@ -1,0 +1,83 @@
+namespace Ropewake.Game.Economy;
+
+/// <summary>What every display of one attribute has: its name, its price and a button that works while it can be bought.</summary>
+public abstract class UpgradeView : Behaviour
+{
+    public required Label NameText;
+    public required Label[] PricesText;
+    public required Image[] Images;
+    public required Button btnUpgrade;
+
+    /// <summary>Shown while the attribute cannot be upgraded.</summary>
+    public required SceneObject blockPanel;
+
+    public required Image imageFill;
+
+    private readonly List<IDisposable> disposables = [];
+
+    /// <summary>Null until the view is bound.</summary>
+    public Attribute? stat { get; private set; }
+
+    public abstract void Refresh();
+
+    public void PressUpgrade()
+    {
+        if (stat is null) return;
+        var level = stat.currentLevel;
+        stat.Upgrade();
+        if (stat.currentLevel > level) Audio.instance.Play(Audio.SoundsType.Buy);
+        Refresh();
+    }
+
+    public void OnCurrenciesChangeRefresh()
+    {
+        if (stat is null) return;
+        var possible = stat.IsCanUpgrade();
+        blockPanel.SetActive(!possible);
+        btnUpgrade.Interactable = possible;
+    }
+
+    protected static float BlackMarketProgress() => (float)Attributes.instance.GetCurrentTotalLvl() / Attributes.instance.GetTotalMaxLvl();
+
+    /// <summary>Shows one star for each boat up to the one of that evolution level.</summary>
+    protected static void ShowStars(Image[] stars, int evolution)
+    {
+        for (var i = 0; i < stars.Length; i++) stars[i].Owner.SetActive(i <= evolution);
+    }
+
+    /// <summary>Lets go of all that an earlier binding listened to.</summary>
+    protected void Bind(Attribute attribute)
+    {
+        Release();
+        stat = attribute;
+        btnUpgrade.Clicked += PressUpgrade;
+        Follow(Currency.currencies);
+    }
+
+    protected void Follow(CurrencyVariable table) => disposables.Add(table.Subscribe(_ => OnCurrenciesChangeRefresh()));
+
+    protected void Follow(Attribute attribute, Attribute.UpgradeDelegate refresh) => disposables.Add(new UpgradeSubscription(attribute, refresh));
+
+    protected override void OnDestroy() => Release();
+
+    private void Release()
+    {
+        btnUpgrade.Clicked -= PressUpgrade;
+        foreach (var subscription in disposables) subscription.Dispose();
+        disposables.Clear();
+    }
+
+    private sealed class UpgradeSubscription : IDisposable
+    {
+        private readonly Attribute source;
+        private readonly Attribute.UpgradeDelegate subscriber;
+
+        public UpgradeSubscription(Attribute source, Attribute.UpgradeDelegate subscriber)
+        {
+            (this.source, this.subscriber) = (source, subscriber);
+            source.OnUpgrade += subscriber;
+        }
+
+        public void Dispose() => source.OnUpgrade -= subscriber;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ropewake.Game.Economy;
+
+/// <summary>The shop's row for one stat.</summary>
+public struct ShopStatComponent
+{
+    public StatType type;
+    public Label[] PricesText;
+    public Image[] Images;
+    public Label fromValue;
+    public Label toValue;
+    public Label description;
+    public Label? level;
+    public Image formToArrow;
+    public Button buttonUpgrade;
+
+    /// <summary>Shown while the wallet cannot pay.</summary>
+    public SceneObject blockPanel;
+
+    public string? localizedBase;
+    public string? localizedFrom;
+    public string? localizedTo;
+
+    /// <summary>Whether the row may light the shop's alarm mark during play.</summary>
+    public bool bNeedAlarm;
+
+    /// <summary>Shows the price of the next level and what it changes.</summary>
+    /// <returns>Whether the wallet has enough of any of the price's currencies, which is when the alarm mark may light.</returns>
+    public readonly bool ShowOffer()
+    {
+        var price = Balance.GetPrice(type);
+        var pairs = price.GetCurrencies();
+        blockPanel.SetActive(!(Currency.currencies >= pairs));
+        PriceLabels.Show(PricesText, Images, price);
+
+        var (current, next) = Values(type);
+        (fromValue.Text, toValue.Text) = (current.Format(), next.Format());
+        fromValue.Enabled = toValue.Enabled = formToArrow.Enabled = next != 0f;
+        return !(Currency.currencies < pairs);
+    }
+
+    internal static (float Current, float Next) Values(StatType type) =>
+        (Balance.GetValue(type), Balance.GetValue(type, Variables.instance.statCurrentLevel[type].Value + 1));
+}
+
+public sealed class ShopStatProvider(ShopStatComponent data) : Provider<ShopStatComponent>(data);

@@ -6,8 +6,10 @@ public static class GameSetup
     public static GameAssets Boot()
     {
         var assets = new GameAssets();
+
+        // The texts come first, so that every window is built with them at hand.
         Scene.Current.Add(ShellPrefabs.Localisation());
-        Scene.Current.LoadAdditively(MainScene.Recipe(assets));
+        Scene.Current.Add(BootScene.Create(assets));
         return assets;
     }
 }

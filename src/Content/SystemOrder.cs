@@ -8,6 +8,9 @@ public static class SystemOrder
         // Start-up
 
         // Shell
+        new SetCanvasCameraSystem(),
+        new SettingsSystem(assets.Shell.SettingChange),
+        new WindowSystem(),
         new EnableBehaviourSystem(),
         new TimerSystem(),
         new EnableVibrationSystem(assets.Shell.Vibration),
@@ -27,6 +30,14 @@ public static class SystemOrder
 
         // Services
         new AnalyticsReportSystem(assets.Shell.NameChains),
+
+        // Bound elements, after everything that publishes to them
+        new BinderSystem(),
+        new DefaultUpdateTextSystem(),
+        new DefaultUpdateRichTextSystem(),
+        new DefaultUpdateSliderSystem(),
+        new DefaultUpdateImageFillAmountSystem(),
+        new DefaultUpdateImageSystem(),
 
         // Late pass
         new VibrationSystem(assets.Shell.Haptics),

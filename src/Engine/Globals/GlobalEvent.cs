@@ -45,6 +45,8 @@ public abstract class Global
     /// <summary>The newest published value in its text form.</summary>
     public abstract string NewestText { get; }
 
+    public abstract object? NewestBoxed { get; }
+
     public override string ToString() => Name;
 
     internal void Deliver()
@@ -82,6 +84,7 @@ public class GlobalEvent<T>(string name) : Global(name)
 
     public T Newest => batch[0];
     public override string NewestText => Serialize(Newest);
+    public override object? NewestBoxed => Newest;
 
     public void Publish(T value)
     {

@@ -9,6 +9,8 @@ public interface IGlobalVariable
     /// <summary>The current value in its text form.</summary>
     string Text { get; }
 
+    object? BoxedValue { get; }
+
     void Reset();
 }
 
@@ -25,6 +27,7 @@ public class GlobalVariable<T>(string key, T initial) : GlobalEvent<T>(key), IGl
 
     public string StorageKey { get; } = GlobalRegistry.KeyPrefix + key;
     public string Text => Serialize(Value);
+    public object? BoxedValue => Value;
 
     /// <summary>Setting it publishes now.</summary>
     public T Value

@@ -7,7 +7,7 @@ public sealed record SceneRecipe(string Path, IReadOnlyList<Action<SceneObject>>
 public sealed class SceneLoad
 {
     /// <summary>The progress of a scene that is built and only waits to come alive.</summary>
-    private const float Built = 0.9f;
+    public const float Built = 0.9f;
 
     private readonly SceneRecipe recipe;
     private readonly SceneObject root;

@@ -23,6 +23,7 @@ public sealed partial class Harbour : Sandbox
     private void Load()
     {
         Assets = GameSetup.Boot();
-        Wait(1.5f);
+        WaitUntil(() => Assets.Shell.OnLoadMainScene.IsPublished);
+        Wait(Curtain.FadeSeconds + 0.1f);
     }
 }

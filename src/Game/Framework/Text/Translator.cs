@@ -1,7 +1,7 @@
 namespace Ropewake.Game.Framework;
 
 /// <summary>Turns a text or its key into the device's language, by the interface table and then the quest table.</summary>
-public sealed partial class Translator : Behaviour
+public sealed class Translator : Behaviour
 {
     private static readonly RunLocal<Shared> State = new(() => new Shared());
 
@@ -47,6 +47,8 @@ public sealed partial class Translator : Behaviour
         state.LangIndex = found ? translation.Column : TextTable.Quests.ColumnOf(DeviceLanguage);
         return found ? translation.Text : text;
     }
+
+    public static void TryTranslateText(Label label) => label.Text = Translate(label.Text);
 
     public void ChangeLanguage(int index)
     {

@@ -5,5 +5,6 @@ public sealed class GameAssets
 {
     public ShellAssets Shell { get; } = new();
     public EconomyAssets Economy { get; } = new();
+    public BoatAssets Boat { get; } = new();
     public FishingAssets Fishing { get; } = new();
 }

@@ -1,0 +1,26 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>What is on board, and what can happen to the boat.</summary>
+public sealed class BoatAssets
+{
+    public BoatCurrentExp Exp { get; } = new("BoatExp") { AutoSave = true };
+    public GlobalVariable<float> Cargo { get; } = new("BoatCargo", 0f) { AutoSave = true };
+    public GlobalVariable<float> Fuel { get; } = new("BoatFuel", 0f) { AutoSave = true };
+    public GlobalVariable<float> Health { get; } = new("BoatHealth", 0f) { AutoSave = true };
+    public GlobalVariable<float> ColdDamage { get; } = new("ColdDamage", 0f) { AutoSave = true };
+    public PositionVariable SavedPosition { get; } = new("BoatPosition") { AutoSave = true };
+
+    /// <summary>A load to show on the cargo bar in whole units, in place of <see cref="Cargo"/>.</summary>
+    public GlobalVariable<int> WholeCargo { get; } = new("BoatWholeCargo", 0);
+
+    public GlobalEvent<float> Damage { get; } = new("Damage");
+    public GlobalEvent Revive { get; } = new("Revive");
+    public GlobalEvent Sell { get; } = new("Sell");
+
+    // The bonuses of the fish collection.
+    public GlobalVariable<bool> LeaveBaseBoost { get; } = new("ShrimpBoost3", false);
+    public GlobalVariable<bool> BaseRangeBoost { get; } = new("FishSmallBoost1", false);
+    public GlobalVariable<bool> DodgeBoost { get; } = new("FishBigBoost3", false);
+
+    public StructureDisplayButtonSystem StructureButtons { get; } = new();
+}

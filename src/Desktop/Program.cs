@@ -1,1 +1,3 @@
-return 0;
+using Ropewake.Desktop.Host;
+
+return GameHost.Play(DataFolder.OfUser);

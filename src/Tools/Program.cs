@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ropewake.Tools;
 using Ropewake.Tools.Checks;
 using Ropewake.Tools.Gallery;
 
@@ -7,5 +8,6 @@ var tools = new RootCommand("The developers' tools for Ropewake.")
     ContentCheck.Command(),
     Ropewake.Tools.SaveWriter.Command(),
     GalleryCommand.Command(),
+    PlayCommand.Command(),
 };
 return tools.Parse(args).Invoke();

@@ -34,11 +34,15 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         HasGraphicsCard = !drawsInSoftware;
-        if (!hidden && !OperatingSystem.IsMacOS()) GrowWithPixelDensity();
+        if (hidden || OperatingSystem.IsMacOS()) return;
+
+        WindowIcon.Apply();
+        GrowWithPixelDensity();
     }
 
     public bool HasGraphicsCard { get; }
     public Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1f;
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -63,5 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
         var line = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (line.Contains("Renderer:")) drawsInSoftware = SoftwareRenderers.Any(line.Contains);
         if (level >= (int)TraceLogLevel.Warning) log?.LogWarning("{Line}", line);
+
+        // Raylib would carry on from here without a window, and crash.
+        if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            Environment.Exit(GameHost.Refuse("Ropewake cannot start because this display does not offer OpenGL 3.3."));
     }
 }

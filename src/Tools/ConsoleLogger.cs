@@ -1,8 +1,8 @@
 using Microsoft.Extensions.Logging;
 
-namespace Ropewake.Tools.Gallery;
+namespace Ropewake.Tools;
 
-/// <summary>Shows a tool's user what the window has to say.</summary>
+/// <summary>Shows a tool's user what the game and its window log.</summary>
 public sealed class ConsoleLogger : ILogger
 {
     public bool IsEnabled(LogLevel logLevel) => true;
@@ -10,5 +10,5 @@ public sealed class ConsoleLogger : ILogger
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        Console.Error.WriteLine(formatter(state, exception));
+        Console.Error.WriteLine($"{formatter(state, exception)}\n{exception}".TrimEnd());
 }

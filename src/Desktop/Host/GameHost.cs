@@ -1,0 +1,70 @@
+using Microsoft.Extensions.Logging;
+using Ropewake.Desktop.Rendering;
+
+namespace Ropewake.Desktop.Host;
+
+/// <summary>Gives the game what the desktop has (a window, a save, a log, sound, a language) and plays it until it quits.</summary>
+public static class GameHost
+{
+    /// <param name="configure">Changes what the run is given.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Play(string dataFolder, Func<RunOptions, RunOptions>? configure = null)
+    {
+        using var signals = new QuitSignals();
+        if (!XDisplay.IsAvailable) return Refuse("Ropewake cannot start because there is no display to open its window on.");
+
+        using var folder = DataFolder.TryClaim(dataFolder);
+        if (folder is null) return Refuse("Ropewake is already running.");
+
+        using var log = new LogFile(folder.Location);
+        try
+        {
+            Play(folder, log.Logger, signals, configure);
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            log.Logger.LogCritical(fault, "The game could not go on.");
+            return Refuse($"Ropewake had to stop; the log in {folder.Location} says why.");
+        }
+    }
+
+    internal static int Refuse(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return 1;
+    }
+
+    private static void Play(DataFolder folder, ILogger logger, QuitSignals signals, Func<RunOptions, RunOptions>? configure)
+    {
+        using var window = new GameWindow(logger);
+        using var sound = SoundDevice.TryOpen();
+        using var save = folder.OpenSave(logger);
+        var renderer = new FrameRenderer(window);
+        var options = new RunOptions
+        {
+            Time = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Save = save,
+            Logger = logger,
+            Analytics = folder.OpenAnalytics(TimeProvider.System),
+            Sound = sound?.Output,
+            Culture = CultureInfo.CurrentCulture,
+            Language = LanguageOf(CultureInfo.CurrentUICulture),
+        };
+
+        using var run = new Run(configure?.Invoke(options) ?? options);
+        new GameLoop(run, window, renderer, signals).Play();
+    }
+
+    private static Language LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    {
+        "en" or "iv" => Language.English,
+        "fr" => Language.French,
+        "de" => Language.German,
+        "ja" => Language.Japanese,
+        "ru" => Language.Russian,
+        "es" => Language.Spanish,
+        _ => Language.Other,
+    };
+}

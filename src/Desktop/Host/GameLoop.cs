@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Ropewake.Desktop.Rendering;
+
+namespace Ropewake.Desktop.Host;
+
+/// <summary>Plays a run in the window, frame by frame, and saves it when the focus leaves and at the end.</summary>
+internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer renderer, QuitSignals signals)
+{
+    /// <summary>Many rules count frames, so a faster monitor must not make a faster game.</summary>
+    private const int MostFramesASecond = 60;
+
+    private const double SecondsBetweenPolls = 0.004;
+
+    private readonly Stopwatch clock = new();
+    private double lastFrame;
+    private double nextFrame;
+    private bool focused = true;
+    private bool closing;
+
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    public void Play()
+    {
+        FitScreen();
+        GameSetup.Boot();
+        clock.Start();
+        while (!closing && !signals.Received && !run.QuitRequested)
+        {
+            WaitForNextFrame();
+            FitScreen();
+            run.Visuals.IsWatched = !window.IsMinimised;
+            run.Frame(TakeElapsed());
+            if (run.Visuals.IsWatched) renderer.Show();
+            else Raylib.PollInputEvents();
+            Listen();
+        }
+
+        run.Save();
+    }
+
+    // Raylib only tells how the button stands at each poll, so it is asked often enough to catch the shortest click.
+    private void WaitForNextFrame()
+    {
+        while (nextFrame - Now is var left and > 0d)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Clamp(left, 0.001, SecondsBetweenPolls)));
+            Raylib.PollInputEvents();
+            Listen();
+        }
+
+        // A sleep that overshoots is made up in the next frame; a longer stall is not.
+        var period = 1d / Math.Clamp(run.Clock.TargetFrameRate, 1, MostFramesASecond);
+        nextFrame = Math.Max(nextFrame, Now - period / 2d) + period;
+    }
+
+    private float TakeElapsed()
+    {
+        var before = lastFrame;
+        lastFrame = Now;
+        return (float)(lastFrame - before);
+    }
+
+    /// <summary>Takes in what the last poll found; the next poll forgets it.</summary>
+    private void Listen()
+    {
+        InputFeed.Report(run.Input, window);
+        closing |= window.CloseRequested;
+        if (focused && !window.IsFocused) run.RequestFlush();
+        focused = window.IsFocused;
+    }
+
+    private void FitScreen()
+    {
+        var pixels = window.Pixels;
+        if (pixels != run.Screen.Size && !window.IsMinimised) run.Screen.Resize((int)pixels.X, (int)pixels.Y);
+    }
+}

@@ -1,0 +1,36 @@
+using Raylib_cs;
+
+namespace Ropewake.Desktop.Host;
+
+/// <summary>Passes the mouse and the keyboard on to the run.</summary>
+internal static class InputFeed
+{
+    private static readonly (KeyboardKey Physical, Key Key)[] Keys =
+    [
+        (KeyboardKey.Escape, Key.Back), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Grave, Key.Console), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right), (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
+    ];
+
+    public static void Report(Input input, GameWindow window)
+    {
+        var pointer = Raylib.GetMousePosition() * window.PixelsPerPoint;
+        input.ReportPointer(new Vector2(pointer.X, window.Pixels.Y - pointer.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.ReportWheel(Raylib.GetMouseWheelMoveV().Y);
+        ReportKeys(input);
+        while (Raylib.GetCharPressed() is var character and not 0) input.ReportText(char.ConvertFromUtf32(character));
+    }
+
+    private static void ReportKeys(Input input)
+    {
+        // The queue also holds the keys that went down and up again between two polls.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            foreach (var (physical, key) in Keys)
+                if (physical == pressed) input.ReportKey(key, true);
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.ReportKey(Key.Backspace, false);
+        foreach (var (physical, key) in Keys) input.ReportKey(key, Raylib.IsKeyDown(physical));
+    }
+}

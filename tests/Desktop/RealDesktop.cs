@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging.Abstractions;
+using Ropewake.Tools.Gallery;
+
+namespace Ropewake.Tests.Desktop;
+
+/// <summary>A virtual screen and a scratch data folder, on which the built game can be started any number of times.</summary>
+public sealed class RealDesktop : IDisposable
+{
+    /// <summary>Only a hang takes this long, even on a machine that is busy with much else.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("ropewake-test-");
+    private readonly List<RealGame> games = [];
+    private readonly VirtualScreen screen;
+
+    public RealDesktop()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        screen = new VirtualScreen();
+        X = new XClient(screen.Display);
+    }
+
+    public string DataFolder => Path.Combine(home.FullName, "Ropewake");
+
+    internal XClient X { get; }
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            if (waited.Elapsed > Patience) throw new TimeoutException($"Still waiting for {what}.");
+    }
+
+    /// <summary>Starts the game and waits until its window answers.</summary>
+    public RealGame Start()
+    {
+        var game = Launch();
+        game.WaitForWindow();
+        return game;
+    }
+
+    /// <param name="display">Another display than the virtual screen.</param>
+    public RealGame Launch(string? display = null)
+    {
+        var start = Command("dotnet", [typeof(Ropewake.Desktop.Host.GameHost).Assembly.Location]);
+        start.Environment["DISPLAY"] = display ?? screen.Name;
+        games.Add(new RealGame(this, Process.Start(start)!));
+        return games[^1];
+    }
+
+    /// <summary>What the next start would load. Call it only while no game is running.</summary>
+    public IReadOnlyDictionary<string, object> Saved()
+    {
+        using var folder = Ropewake.Engine.Storage.DataFolder.TryClaim(DataFolder).ShouldNotBeNull();
+        using var save = folder.OpenSave(NullLogger.Instance);
+        return save.Load();
+    }
+
+    /// <summary>Runs a program on this screen and gives what it printed.</summary>
+    public string Run(string program, params object[] arguments)
+    {
+        using var process = Process.Start(Command(program, arguments.Select(argument => $"{argument}")))!;
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return printed.Trim();
+    }
+
+    public void Dispose()
+    {
+        foreach (var game in games) game.Dispose();
+        screen.Dispose();
+        home.Delete(recursive: true);
+    }
+
+    private ProcessStartInfo Command(string program, IEnumerable<string> arguments) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = screen.Name, ["XDG_DATA_HOME"] = home.FullName, ["LC_ALL"] = "C.UTF-8" },
+    };
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Ropewake.Desktop.Host;
+
+namespace Ropewake.Tests.Desktop;
+
+/// <summary>The built game in a process of its own, worked with the real mouse and keys. Points are pixels from the bottom left.</summary>
+public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
+{
+    private readonly Task<string> complaints = process.StandardError.ReadToEndAsync();
+    private nint window;
+
+    /// <summary>What the game wrote to standard error, once it has ended.</summary>
+    public string Complaints => complaints.Result.Trim();
+
+    public void Click(Vector2 point)
+    {
+        Send("mousemove", "--window", window, (int)point.X, GameWindow.FirstHeight - (int)point.Y);
+        Send("mousedown", 1);
+        Send("mouseup", 1);
+    }
+
+    /// <param name="key">An X key name, such as Escape or w.</param>
+    public void Press(string key)
+    {
+        Hold(key);
+        Release(key);
+    }
+
+    public void Hold(string key) => Send("keydown", key);
+
+    public void Release(string key) => Send("keyup", key);
+
+    public void LoseFocus() => Send("windowfocus", desktop.X.Root);
+
+    public Color ColourAt(Vector2 point) => Color.Hex(desktop.X.Pixel(window, (int)point.X, GameWindow.FirstHeight - (int)point.Y));
+
+    /// <summary>Clicks the window's close button, and gives the exit code.</summary>
+    public int Close()
+    {
+        desktop.X.SendProtocol(window, "WM_DELETE_WINDOW");
+        return WaitForExit();
+    }
+
+    /// <param name="signal">Such as TERM or KILL.</param>
+    public int Signal(string signal)
+    {
+        desktop.Run("sh", "-c", $"kill -{signal} {process.Id}");
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        process.WaitForExit(RealDesktop.Patience).ShouldBeTrue("The game did not end.");
+        return process.ExitCode;
+    }
+
+    /// <summary>Waits for something that only a running game can bring about.</summary>
+    public void WaitUntil(Func<bool> condition, string what) => RealDesktop.WaitUntil(
+        () => process.HasExited ? throw new InvalidOperationException($"The game ended before {what}: {Complaints}") : condition(), what);
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    internal void WaitForWindow()
+    {
+        WaitUntil(() => nint.TryParse(desktop.Run("xdotool", "search", "--onlyvisible", "--name", $"^{GameWindow.Title}$"), out window),
+            "its window opened");
+        Send("windowfocus", window);
+    }
+
+    // The window answers a ping when it takes in its events. After two answers it has seen the input in a poll of its own,
+    // however slowly it runs.
+    private void Send(params object[] arguments)
+    {
+        desktop.Run("xdotool", arguments);
+        for (var i = 0; i < 2; i++)
+        {
+            desktop.X.SendProtocol(window, "_NET_WM_PING");
+            WaitUntil(desktop.X.TryTakeReply, "its window answered");
+        }
+    }
+}

@@ -4,6 +4,7 @@ namespace Ropewake.Content;
 public sealed class GameAssets
 {
     public ShellAssets Shell { get; } = new();
+    public Kit Ui => field ??= new(Shell.WindowOpen);
     public EconomyAssets Economy { get; } = new();
     public BoatAssets Boat { get; } = new();
     public FishingAssets Fishing { get; } = new();

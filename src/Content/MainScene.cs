@@ -9,6 +9,7 @@ public static class MainScene
         root => root.AddChild(ShellPrefabs.Hub(assets)),
         root => root.AddChild(ShellPrefabs.Speakers()),
         root => root.AddChild(ShellPrefabs.Level()),
+        root => root.AddChild(assets.Ui.Root),
         root => root.AddChild(assets.Economy.Singletons()),
 
         // The world

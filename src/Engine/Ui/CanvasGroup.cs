@@ -3,6 +3,9 @@ namespace Ropewake.Engine.Ui;
 /// <summary>Fades and switches its object and everything under it. At alpha 0 none of that is laid out, drawn or hit.</summary>
 public sealed class CanvasGroup(bool shown = true) : Widget
 {
+    /// <summary>Raised when the alpha leaves 0.</summary>
+    public event Action? Appeared;
+
     public float Alpha
     {
         get;
@@ -10,7 +13,10 @@ public sealed class CanvasGroup(bool shown = true) : Widget
         {
             var appears = field <= 0f && value > 0f;
             field = Scalar.Clamp01(value);
-            if (appears && Owner is not null) Rect.Invalidate();
+            if (!appears || Owner is null) return;
+
+            Rect.Invalidate();
+            Appeared?.Invoke();
         }
     } = shown ? 1f : 0f;
 

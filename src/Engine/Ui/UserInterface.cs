@@ -68,7 +68,7 @@ public sealed class UserInterface
     private static bool TakesPointer(SceneObject element)
     {
         foreach (var behaviour in element.Behaviours)
-            if (behaviour.Enabled && behaviour is Graphic { RaycastTarget: true } or Selectable or ScrollView) return true;
+            if (behaviour.Enabled && behaviour is Graphic { RaycastTarget: true } or Selectable { IsGauge: false } or ScrollView) return true;
         return false;
     }
 

@@ -19,7 +19,7 @@ public sealed class ScrollView(UiRect content) : RectMask, IContent, IArranger
     /// <summary>Whether it scrolls sideways instead of up and down.</summary>
     public bool Horizontal { get; init; }
 
-    /// <summary>A child of the same object that hangs from its anchors.</summary>
+    /// <summary>Stands anywhere outside the view, and is hidden while everything fits.</summary>
     public Scrollbar? Bar { get; init; }
 
     /// <summary>(0, 1) shows the top left of the content and (1, 0) its bottom right. It can be set while hidden.</summary>

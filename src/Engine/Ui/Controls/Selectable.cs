@@ -18,6 +18,9 @@ public class Selectable : Widget, IPointerDownHandler, IPointerUpHandler
     /// <summary>How many units each side moves out under the pointer.</summary>
     public float HoverSwell { get; init; } = 2.5f;
 
+    /// <summary>A control that only ever shows something lets the pointer through.</summary>
+    internal bool IsGauge => !Interactable && !ShowsFeedback;
+
     internal bool IsHovered { get; set; }
 
     void IPointerDownHandler.OnPointerDown() => pressed = true;

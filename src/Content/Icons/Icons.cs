@@ -1,0 +1,19 @@
+namespace Ropewake.Content;
+
+/// <summary>The drawings of this folder, each known by its file's name.</summary>
+public static partial class Icons
+{
+    public static Sprite Close { get; } = new("close");
+    public static Sprite Gear { get; } = new("gear");
+    public static Sprite Sound { get; } = new("sound");
+    public static Sprite Vibration { get; } = new("vibration");
+    public static Sprite Lock { get; } = new("lock");
+    public static Sprite Warning { get; } = new("warning");
+    public static Sprite Anchor { get; } = new("anchor");
+    public static Sprite SwitchOn { get; } = new("switch-on");
+    public static Sprite SwitchOff { get; } = new("switch-off");
+    public static Sprite JoystickRing { get; } = new("joystick-ring");
+    public static Sprite Logo { get; } = new("logo");
+    public static Sprite Waves { get; } = new("waves");
+    public static Sprite Cloud { get; } = new("cloud");
+}

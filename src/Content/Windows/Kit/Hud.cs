@@ -1,0 +1,60 @@
+namespace Ropewake.Content.Windows;
+
+/// <summary>The regions of the heads-up display. Each is a column that features add their parts to, in the order of the scene.</summary>
+public sealed class Hud
+{
+    public const float BarWidth = 220f;
+
+    private const float Margin = 14f;
+
+    internal Hud(SceneObject layer)
+    {
+        Layer = layer;
+        Area = layer.AddChild(new SceneObject("safe area").Stretched().With(new PinToSafeArea())).With(
+            Region("left", Anchor.TopLeft, 14f).Anchored(Anchor.TopLeft, Margin, -Margin).With(Bars, LeftEdge),
+            Currencies.Anchored(Anchor.TopRight, -Margin, -Margin),
+            RightEdge.Anchored(Anchor.BottomRight, -Margin, Margin),
+            BottomCentre.Anchored(Anchor.Bottom, 0f, Margin).AtMost(360f),
+            Notices.Anchored(Anchor.Top).With(new NoticePlacer()));
+    }
+
+    /// <summary>The whole safe area, for what belongs in no region.</summary>
+    public SceneObject Area { get; }
+
+    /// <summary>Top left.</summary>
+    public SceneObject Bars { get; } = Region("bars", Anchor.TopLeft, 4f);
+
+    /// <summary>Buttons down the left edge, under the bars.</summary>
+    public SceneObject LeftEdge { get; } = Region("left edge", Anchor.TopLeft, 10f);
+
+    /// <summary>Top right.</summary>
+    public SceneObject Currencies { get; } = Region("currencies", Anchor.TopRight, 5f);
+
+    /// <summary>Buttons along the right edge, the last one in the bottom corner.</summary>
+    public SceneObject RightEdge { get; } = Region("right edge", Anchor.BottomRight, 10f);
+
+    public SceneObject BottomCentre { get; } = Region("bottom centre", Anchor.Bottom, 8f);
+
+    /// <summary>Top centre.</summary>
+    public SceneObject Notices { get; } = Region("notices", Anchor.Top, 8f);
+
+    internal SceneObject Layer { get; }
+
+    private static SceneObject Region(string name, Vector2 alignment, float spacing) =>
+        new SceneObject(name).With(new ColumnLayout(spacing) { Alignment = alignment, Stretches = false });
+
+    /// <summary>Keeps the notices between the bars and the currencies where there is room, and under the bars where there is none.</summary>
+    private sealed class NoticePlacer : Widget, ILateUpdate
+    {
+        private const float WideNotice = 420f;
+        private const float NarrowNotice = 270f;
+        private const float UnderTheBars = 190f;
+
+        public void LateUpdate()
+        {
+            var wide = Owner.Parent!.Rect().Bounds.Width >= WideNotice + 2f * (BarWidth + 2f * Margin);
+            Rect.MaxSize = Rect.MaxSize with { X = wide ? WideNotice : NarrowNotice };
+            Rect.AnchoredPosition = new Vector2(0f, wide ? -Margin : -UnderTheBars);
+        }
+    }
+}

@@ -1,0 +1,141 @@
+namespace Ropewake.Content.Windows;
+
+/// <summary>
+/// The layers of the interface, and the parts from which every window is composed. A part is an object to put into another;
+/// the widgets that the rules need come back through its out parameters. Texts given to a part are translated.
+/// </summary>
+public sealed partial class Kit
+{
+    /// <summary>The sort order of the loading screen, over every layer here.</summary>
+    public const int LoadingOrder = 100;
+
+    private readonly GlobalEvent<string> windowOpen;
+    private SceneObject? toasts;
+
+    public Kit(GlobalEvent<string> windowOpen)
+    {
+        this.windowOpen = windowOpen;
+        Root = new SceneObject("Interface").With(Overlays, Hud.Layer, Floating, Windows, Dialogs, Effects);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>For pop-ups and pointers that follow the world, and the joystick.</summary>
+    public SceneObject Overlays { get; } = Layer("Overlays", 0);
+
+    public Hud Hud { get; } = new(Layer("Hud", 10));
+
+    /// <summary>For the buttons that float over buildings.</summary>
+    public SceneObject Floating { get; } = Layer("Floating", 20);
+
+    public SceneObject Windows { get; } = Layer("Windows", 30);
+
+    /// <summary>For what must be answered before any window.</summary>
+    public SceneObject Dialogs { get; } = Layer("Dialogs", 40);
+
+    /// <summary>For flying coins and toasts.</summary>
+    public SceneObject Effects { get; } = Layer("Effects", 50);
+
+    /// <summary>Parts side by side, centred. Make one <see cref="Placing.Flexible"/> to have it take the spare room.</summary>
+    public SceneObject Row(params ReadOnlySpan<SceneObject> parts) => Row(10f, parts);
+
+    public SceneObject Row(float spacing, params ReadOnlySpan<SceneObject> parts) =>
+        new SceneObject("row").With(new RowLayout(spacing)).With(parts);
+
+    /// <summary>Parts one under the other, as wide as the column unless they have a width of their own.</summary>
+    public SceneObject Column(params ReadOnlySpan<SceneObject> parts) => Column(8f, parts);
+
+    public SceneObject Column(float spacing, params ReadOnlySpan<SceneObject> parts) =>
+        new SceneObject("column").With(new ColumnLayout(spacing)).With(parts);
+
+    public SceneObject Grid(int columns, Vector2 cellSize, params ReadOnlySpan<SceneObject> cells) =>
+        new SceneObject("grid").With(new GridLayout(columns, cellSize) { Spacing = new Vector2(8f) }).With(cells);
+
+    /// <summary>Takes up the spare room of a row.</summary>
+    public SceneObject Spacer() => new SceneObject("spacer").Flexible();
+
+    public SceneObject Panel(PanelStyle style, Color color) => new SceneObject("panel").With(new Image(style, color));
+
+    /// <summary>A row on navy, for white and green texts.</summary>
+    public SceneObject NavyRow(params ReadOnlySpan<SceneObject> parts) =>
+        Panel(Theme.Row, Theme.Navy).With(new RowLayout(10f) { Padding = new Insets(12f, 9f, 12f, 13f) }).With(parts).AtLeast(0f, 64f);
+
+    /// <summary>A row on sand, for navy texts.</summary>
+    public SceneObject SandRow(params ReadOnlySpan<SceneObject> parts) =>
+        Panel(Theme.Flat, Theme.Sand).With(new RowLayout(12f) { Padding = new Insets(14f, 10f) }).With(parts);
+
+    /// <summary>A column on sand that sets some parts off from the rest of a card.</summary>
+    public SceneObject Well(params ReadOnlySpan<SceneObject> parts) =>
+        Panel(Theme.Flat, Theme.Sand).With(new ColumnLayout(8f) { Padding = new Insets(14f, 12f) }).With(parts);
+
+    /// <summary>A dark pill for white texts that stand on the sea.</summary>
+    public SceneObject Plate(params ReadOnlySpan<SceneObject> parts) =>
+        Panel(Theme.Flat, Theme.Glass).With(new RowLayout(8f) { Padding = new Insets(14f, 6f) }).With(parts);
+
+    /// <summary>A cream bubble for navy texts that stand on the sea.</summary>
+    public SceneObject Bubble(params ReadOnlySpan<SceneObject> parts) =>
+        Panel(Theme.Bubble, Theme.Cream).With(new RowLayout(10f) { Padding = new Insets(16f, 10f, 16f, 14f) }).With(parts);
+
+    /// <summary>A column of parts that stands on its object's point of the world. Put it into a prefab.</summary>
+    public SceneObject Sign(params ReadOnlySpan<SceneObject> parts)
+    {
+        var sign = new SceneObject("sign").With(new WorldCanvas(), new ColumnLayout(4f) { Stretches = false }).With(parts);
+        sign.Rect().Pivot = Anchor.Bottom;
+        return sign;
+    }
+
+    public SceneObject Icon(Sprite? sprite, float size = 40f) => Icon(out _, size, sprite);
+
+    public SceneObject Icon(out Image image, float size = 40f, Sprite? sprite = null) =>
+        new SceneObject("icon").With(image = new Image(sprite)).Sized(size, size);
+
+    private static SceneObject Layer(string name, int order) => new SceneObject(name).With(new Canvas(order), new CanvasRaycaster());
+}
+
+/// <summary>Small changes to a part of the kit. Each returns the part, so that they chain.</summary>
+public static class KitParts
+{
+    public static SceneObject Named(this SceneObject part, string name)
+    {
+        part.Name = name;
+        return part;
+    }
+
+    /// <summary>Colours the part's first text.</summary>
+    public static SceneObject Inked(this SceneObject part, Color color)
+    {
+        part.Caption().Color = color;
+        return part;
+    }
+
+    /// <summary>Aligns the part's first text to an <see cref="Anchor"/>.</summary>
+    public static SceneObject Aligned(this SceneObject part, Vector2 anchor)
+    {
+        part.Caption().Alignment = anchor;
+        return part;
+    }
+
+    /// <summary>Has the part's first text translate whatever it is given later.</summary>
+    public static SceneObject Translating(this SceneObject part)
+    {
+        part.Caption().Wording = static text => Translator.Translate(text);
+        return part;
+    }
+
+    /// <summary>Gives the part a canvas group.</summary>
+    public static SceneObject Grouped(this SceneObject part, out CanvasGroup group, bool shown = false) =>
+        part.With(group = new CanvasGroup(shown));
+
+    public static SceneObject OnClick(this SceneObject part, Action handler)
+    {
+        part.Get<Button>().Clicked += handler;
+        return part;
+    }
+
+    /// <summary>The first text on or in the part.</summary>
+    public static Label Caption(this SceneObject part) =>
+        part.FindInChildren<Label>() ?? throw new InvalidOperationException($"'{part}' has no text.");
+
+    /// <summary>The button that <see cref="Kit.Header(Sprite, string, bool)"/> gave a window.</summary>
+    public static Button? CloseButton(this SceneObject window) => window.FindNamed(Kit.CloseButtonName)?.Find<Button>();
+}

@@ -6,7 +6,8 @@ using Ropewake.Tools.Gallery;
 var tools = new RootCommand("The developers' tools for Ropewake.")
 {
     ContentCheck.Command(),
-    Ropewake.Tools.SaveWriter.Command(),
+    SaveWriter.Command(),
+    SoundExport.Command(),
     GalleryCommand.Command(),
     PlayCommand.Command(),
 };

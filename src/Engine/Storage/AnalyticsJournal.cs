@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Ropewake.Engine.Storage;
 
 /// <summary>Keeps the game's reports on this machine, a line of JSON each. A full journal takes the place of the one before it.</summary>
-public sealed class AnalyticsJournal(string folder, TimeProvider calendar, long largestBytes = 1 << 20)
+public sealed class AnalyticsJournal(string folder, TimeProvider calendar, long largestBytes = 1 << 20) : IDisposable
 {
     public const string FileName = "analytics.jsonl";
     public const string OlderFileName = "analytics.older.jsonl";
@@ -19,17 +19,17 @@ public sealed class AnalyticsJournal(string folder, TimeProvider calendar, long 
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
-    private readonly Lock gate = new();
-
-    /// <summary>The last line handed over; it completes when that line has been written or given up on.</summary>
-    public Task Written { get; private set; } = Task.CompletedTask;
+    private Task writes = Task.CompletedTask;
 
     /// <summary>Returns at once. The report's data must not change afterwards.</summary>
     public void Append(AnalyticsReport report)
     {
         var line = new Line(calendar.GetUtcNow(), report.Channel, report.Name, report.Data);
-        lock (gate) Written = Written.ContinueWith(_ => Write(line), TaskScheduler.Default);
+        writes = writes.ContinueWith(_ => Write(line), TaskScheduler.Default);
     }
+
+    /// <summary>Waits for the lines that are still on their way.</summary>
+    public void Dispose() => writes.Wait();
 
     private void Write(Line line)
     {

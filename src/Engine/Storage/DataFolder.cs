@@ -9,6 +9,7 @@ public sealed class DataFolder : IDisposable
     private const string LockName = "running.lock";
 
     private readonly FileStream? claim;
+    private AnalyticsJournal? journal;
 
     private DataFolder(string path, FileStream? claim) => (Location, this.claim) = (path, claim);
 
@@ -42,7 +43,11 @@ public sealed class DataFolder : IDisposable
     /// <summary>Dispose of it after the last flush, which waits until that is on the disk.</summary>
     public BackgroundSaveFile OpenSave(ILogger logger) => new(new DiskSaveFile(Location, logger));
 
-    public AnalyticsRecorder OpenAnalytics(TimeProvider calendar) => new(new AnalyticsJournal(Location, calendar).Append);
+    public AnalyticsRecorder OpenAnalytics(TimeProvider calendar) => new((journal ??= new AnalyticsJournal(Location, calendar)).Append);
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose()
+    {
+        journal?.Dispose();
+        claim?.Dispose();
+    }
 }

@@ -8,4 +8,5 @@ public sealed class GameAssets
     public EconomyAssets Economy { get; } = new();
     public BoatAssets Boat { get; } = new();
     public FishingAssets Fishing { get; } = new();
+    public QuestAssets Quests { get; } = new();
 }

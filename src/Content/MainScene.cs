@@ -13,8 +13,10 @@ public static class MainScene
         root => root.AddChild(assets.Economy.Singletons()),
 
         // The world
+        root => root.AddChild(SpawnerPrefab.All(assets.Ui)),
 
         // The interface, from the bottom layer up
+        _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),
 
         // The rules
         root => root.Add(new SystemInstaller(SystemOrder.Create(assets))),

@@ -6,6 +6,7 @@ public static class SystemOrder
     public static IReadOnlyList<Initializer> Create(GameAssets assets) =>
     [
         // Start-up
+        new QuestsInitializer(assets.Quests.Book), // Before the spawners, which ask the book.
 
         // Shell
         new SetCanvasCameraSystem(),
@@ -19,6 +20,15 @@ public static class SystemOrder
         // Boat
 
         // Fish
+        new FishSpawnSystem(),
+        new FishActiveSystem(assets.Fishing.FishMult), // Prices each new fish before anything can catch it.
+        new FishMovingSystem(assets.Boat.Damage),
+        new FishingRodSystem(),
+        FishingAssets.CatchLoop(assets),
+        new FishAnimationSystem(),
+        new FishExpEffectPosSetSysytem(),
+        new FishQuestEffectPosSetSysytem(),
+        new InfoWindowSystem(),
 
         // Economy
 

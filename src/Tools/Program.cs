@@ -9,6 +9,7 @@ var tools = new RootCommand("The developers' tools for Ropewake.")
     SaveWriter.Command(),
     SoundExport.Command(),
     GalleryCommand.Command(),
+    FishCommand.Command(),
     PlayCommand.Command(),
 };
 return tools.Parse(args).Invoke();

@@ -11,4 +11,14 @@ public sealed class FishingAssets
 
     /// <summary>A power-up: while it is on, every catch mends the hull a little.</summary>
     public GlobalVariable<bool> HealingCatches { get; } = new("FishBigBoost2", false);
+
+    public static FishingSystem CatchLoop(GameAssets assets) => new(
+        assets.Quests.Book,
+        assets.Boat.Exp,
+        assets.Boat.Cargo,
+        assets.Boat.Health,
+        assets.Economy.StatLevels[StatType.teamBuilding],
+        assets.Shell.Vibration,
+        assets.Shell.Haptics,
+        assets.Fishing.HealingCatches);
 }

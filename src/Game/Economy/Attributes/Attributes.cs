@@ -32,6 +32,12 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
         if (Registered.Value is not { Owner.IsDestroyed: false }) Registered.Value = this;
     }
 
+    /// <summary>Has every live fish repriced.</summary>
+    public static void UpdateFridge()
+    {
+        foreach (var fish in Filter.Of<FishComponent>().With<ActiveMarker>().With<InitializedMarker>()) fish.Add<RefreshMarker>();
+    }
+
     protected override void OnStart() => InitAttributes();
 
     private void InitAttributes()
@@ -46,6 +52,9 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
         // Before any row subscribes, so that rows find the new levels and maxima when they hear of an evolution.
         boatEvolutionLvl.CanUpgradeFunc = () => GetCurrentTotalLvl() >= GetTotalMaxLvl();
         boatEvolutionLvl.OnUpgrade += UpgradeBoat;
+        fridge.OnUpgrade += UpdateFridge;
+        permanentBoosterResources.OnUpgrade += UpdateFridge;
+        iceSnowFlakeIncome.OnUpgrade += UpdateFridge;
 
         (bronze.GetCost, silver.GetCost, gold.GetCost) = (BalanceMedal.BronzeCost, BalanceMedal.SilverCost, BalanceMedal.GoldCost);
         AttributeExt.medalLists.AddRange(bronze, silver, gold);

@@ -1,0 +1,59 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>What floats over fish and their schools.</summary>
+public static class FishOverlayPrefabs
+{
+    private const float BarWidth = 68f;
+    private const float BarHeight = 17f;
+
+    /// <summary>Goes into the overlay layer, where its children are placed by their position on the screen.</summary>
+    public static SceneObject Canvas(Kit ui) => new SceneObject("fish").Stretched().With(new FishCanvasProvider(new FishCanvasComponent
+    {
+        healthBarPrefab = () => HealthBar(ui),
+        expEffectPrefab = () => ExpPopUp(ui),
+        questEffectPrefab = () => DropPopUp(ui),
+    }));
+
+    public static SceneObject Countdown(Kit ui)
+    {
+        var sign = ui.Sign(ui.Plate(ui.Icon(Currencies.Icon(Currency.Type.SpecialFish6), 26f), ui.LightText(out var time, Theme.SmallText)));
+        sign.LocalScale = Vector3.Zero;
+        return sign.With(new SpawnerTimerOutProvider(new SpawnerTimerOutComponent { transform = sign, timeOut = time }));
+    }
+
+    private static SceneObject HealthBar(Kit ui)
+    {
+        var (images, amounts) = (new Image[FishComponent.MostCosts], new Label[FishComponent.MostCosts]);
+        var prices = ui.Row(2f).Anchored(Anchor.Top, y: 1f, pivot: Anchor.Bottom);
+        for (var slot = 0; slot < FishComponent.MostCosts; slot++)
+        {
+            prices.With(ui.Icon(out images[slot], 20f), ui.OutlinedText(out var amount, 15f));
+            amounts[slot] = amount;
+        }
+
+        var fill = new Image(Theme.Liquid, Theme.Red);
+        var slider = new Slider { Fill = fill, Interactable = false, ShowsFeedback = false };
+        var gauge = new SceneObject("gauge").Sized(BarWidth, BarHeight).With(slider).With(
+            ui.Panel(Theme.Pill, Theme.DeepNavy.WithAlpha(0.85f)).Stretched(),
+            new SceneObject("fill").With(fill).Stretched(2f),
+            ui.OutlinedText(out var percent, 12f).Stretched(),
+            prices);
+        var bar = new HealthBarComponent { slider = slider, percent = percent, PricesText = amounts, Images = images };
+        return new SceneObject("health bar").Sized(BarWidth, BarHeight).With(gauge).With(new HealthBarProvider(bar));
+    }
+
+    private static SceneObject ExpPopUp(Kit ui)
+    {
+        var plate = ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(10f, 2f) }).With(ui.OutlinedText(out var text, 19f));
+        var popUp = PopUp("experience", plate);
+        return popUp.With(new FishCatchedEffectProvider(new ExpEffectComponent { transform = popUp, image = plate.Get<Image>(), expCount = text }));
+    }
+
+    private static SceneObject DropPopUp(Kit ui)
+    {
+        var popUp = PopUp("drop", ui.OutlinedText(out var text, Theme.TitleText).Inked(Theme.Gold));
+        return popUp.With(new FishQuestEffectProvider(new QuestEffectComponent { transform = popUp, richText = text }));
+    }
+
+    private static SceneObject PopUp(string name, SceneObject content) => new SceneObject(name) { LocalScale = Vector3.Zero }.Sized(0f, 0f).With(content);
+}

@@ -1,0 +1,36 @@
+namespace Ropewake.Content.Prefabs;
+
+public static class SpawnerPrefab
+{
+    /// <summary>Just under the surface, where a fish is plainly seen.</summary>
+    private const float Depth = -0.9f;
+
+    private const int BubbleRadius = 70;
+
+    public static SceneObject All(Kit ui) => new SceneObject("Schools").With([.. School.All.Select(school => Create(ui, school))]);
+
+    /// <summary>A spawner that is switched on later in a run is stocked then.</summary>
+    public static SceneObject Create(Kit ui, School school)
+    {
+        var row = school.Row;
+        var spawner = new SceneObject(school.Name).At(school.Spot.Centre.AtHeight(Depth)).With(
+            new FishSpawnerProvider(new FishSpawnerComponent
+            {
+                spawnRadius = school.PatrolArea - 1,
+                maxPatrolArea = school.PatrolArea,
+                fishNormalCount = row.Count,
+                timerShowRadius = BubbleRadius,
+                fishAlwaysMoving = row.AlwaysMoving,
+                pool = new EntityPool(),
+                fishPrefab = () => FishPrefab.Create(school),
+                timerPrefab = () => FishOverlayPrefabs.Countdown(ui),
+                resoursePerMinute = school.YieldPerMinute(),
+                expPerMinute = school.Fish.exp * school.FishPerMinute,
+                lvlOnMap = school.Sea.Number,
+                questKey = row.QuestKey,
+                questBotTarget = row.FlyerTarget is { } site ? new SceneObject(site).At(SeaMap.Site(site).Position.AtHeight()) : null,
+            }),
+            new SpawnTimeProvider(new SpawnTimeComponent { guid = school.Guid, time = row.Seconds, startFishCount = row.Count }));
+        return row.Bubble ? spawner.With(new PopUpTimerProvider()) : spawner;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Ropewake.Game.World;
+
+// What happens to a fish whose health has run out.
+public sealed partial class FishingSystem
+{
+    private const float EffectSeconds = 2f;
+
+    /// <summary>The experience that a fish gives, with every bonus.</summary>
+    public static float ExperienceOf(in FishComponent fish) => MathF.Round(fish.exp * BoatStats.GetExpKoef() * ABTestingSystem.GetBalanceExpKoef);
+
+    private static void RollCriticals(ref FishComponent fish)
+    {
+        var gold = Attributes.instance.gold;
+        if (Roll(gold.medalCriticalResource)) fish.cost = Array.ConvertAll(fish.cost, static cost => cost with { value = cost.value * 2f });
+        if (Roll(gold.medalCriticalExp)) (fish.doubleExp, fish.exp) = (true, fish.exp * 2f);
+
+        static bool Roll(AttributeExt percent) => Chance.Rules.Range(0f, 100f) < percent.getValue();
+    }
+
+    private static void Splash(in FishComponent fish)
+    {
+        if (fish.catchedEffect is not { } template) return;
+        var effect = Scene.Current.Spawn(template, fish.transform.Position, Quaternion.Identity);
+        Tween.After(EffectSeconds, effect.Destroy);
+    }
+
+    private static void GoLimp(Entity entity, in FishComponent fish)
+    {
+        fish.shadowObject?.SetActive(false);
+        if (fish.offsetTransform is { } lifted)
+        {
+            fish.transform.Position += lifted.LocalPosition;
+            lifted.LocalPosition = Vector3.Zero;
+        }
+
+        // A long rope can catch a fish that is out of view, and nothing shows its model once it is cargo.
+        if (entity.Has<FishAnimationComponent>()) entity.Get<FishAnimationComponent>().animatedObject.SetActive(true);
+        fish.animator?.Enabled = false;
+        fish.ragdollObject?.SetActive(true);
+        fish.ragdollController?.Enabled = true;
+    }
+
+    private void Catch(Entity entity, in BoatComponent boat)
+    {
+        ref var fish = ref entity.Get<FishComponent>();
+        EventManager.Rise(EventManager.FishCatch, fish);
+        boat.getFishSound.Play();
+
+        RollCriticals(ref fish);
+        if (Drops(fish)) PayDrop(fish);
+        Stow(fish, boat);
+
+        Schools.Remove(entity);
+        FishHealthBars.Release(ref fish);
+        FreeRods(ref fish);
+        World.Refresh();
+
+        GoLimp(entity, fish);
+        Splash(fish);
+        World.Create().Set(new ExpEffectEventComponent { fishData = fish });
+        boat.cargoRopes.AddCargo(fish);
+        hold.ShowBarrelsIfFull(boat);
+    }
+
+    /// <summary>Counts the catch for the fish's quest, if that is running, and tells whether the drop is due.</summary>
+    private bool Drops(in FishComponent fish)
+    {
+        var drop = fish.questCost;
+        if (questsData.GetQuestsDataByKey(drop.questKey) is not { } quest) return true;
+        if (!quest.QuestStarted || quest.QuestFinished) return false;
+
+        var counts = Variables.instance.questFishVariable.Value;
+        var count = counts[fish.fishName] = counts.GetValueOrDefault(fish.fishName) + 1;
+        return count >= drop.countFish && Currency.currencies.Get(drop.cost.type) < quest.GoalFor(drop.cost.type);
+    }
+
+    private void PayDrop(in FishComponent fish)
+    {
+        Currency.currencies += fish.questCost.cost;
+        if (fish.questCost.cost.value > 0f) World.Create().Set(new QuestEffectEventComponent { fishData = fish });
+    }
+
+    private void Stow(in FishComponent fish, in BoatComponent boat)
+    {
+        Variables.instance.catchedFish.Value.Add(fish);
+        Currency.onBoatCurrencies += fish.cost;
+        boatCurrentCargo.Value += fish.size;
+        boatCurrentExp.Value += ExperienceOf(fish);
+        if (fishBigBoost2.Value && boatCurrentHealth.Value < boat.health) boatCurrentHealth.Value++;
+    }
+}

@@ -7,12 +7,9 @@ public static class BootScene
     {
         var boot = new BootLoader(MainScene.Recipe(assets));
         var loaded = assets.Shell.OnLoadMainScene;
-        var screen = LoadingLook(out var bar);
+        var screen = LoadingView.Create(assets.Ui, out var bar);
         var curtain = screen.Add(new Curtain { Enabled = false });
         screen.With(new LoadingScreen(bar, loaded, boot), new EnableBehaviourProvider(new() { Behaviour = curtain, EnableEvents = [loaded] }));
         return new SceneObject("Scenes/Boot").With(boot).With(screen);
     }
-
-    private static SceneObject LoadingLook(out Slider bar) =>
-        new SceneObject("loading").With(new Canvas(1000), new CanvasGroup(), bar = new Slider { Interactable = false });
 }

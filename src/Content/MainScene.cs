@@ -17,6 +17,7 @@ public static class MainScene
 
         // The interface, from the bottom layer up
         _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),
+        _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 
         // The rules
         root => root.Add(new SystemInstaller(SystemOrder.Create(assets))),

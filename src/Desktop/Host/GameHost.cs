@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Ropewake.Desktop.Interface;
 using Ropewake.Desktop.Rendering;
 
 namespace Ropewake.Desktop.Host;
@@ -49,6 +50,7 @@ public static class GameHost
             Logger = logger,
             Analytics = folder.OpenAnalytics(TimeProvider.System),
             Sound = sound?.Output,
+            TextMetrics = Typefaces.Shared,
             Culture = CultureInfo.CurrentCulture,
             Language = LanguageOf(CultureInfo.CurrentUICulture),
         };

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Ropewake.Desktop.Host;
+using Ropewake.Desktop.Interface;
 
 namespace Ropewake.Desktop.Rendering;
 
@@ -7,6 +8,8 @@ namespace Ropewake.Desktop.Rendering;
 public sealed class FrameRenderer(GameWindow window)
 {
     private readonly WorldRenderer world = new(window.HasGraphicsCard);
+
+    public InterfacePainter Painter { get; } = new();
 
     /// <summary>Draws a frame and shows it in the window.</summary>
     public void Show()
@@ -48,6 +51,7 @@ public sealed class FrameRenderer(GameWindow window)
         var (width, height) = ((int)Screen.Current.Size.X, (int)Screen.Current.Size.Y);
         world.Draw(Run.Current.Visuals, target, width, height);
         BeginFlatDrawing(width, height);
+        Painter.Draw(Run.Current.Interface);
         Rlgl.DrawRenderBatchActive();
     }
 }

@@ -14,15 +14,10 @@ public class Canvas(int sortOrder = 0) : Widget
     /// <summary>The camera that world canvases are seen through; the current one when empty.</summary>
     public Camera? WorldCamera { get; set; }
 
-    /// <summary>Pixels to a unit.</summary>
-    public float ScaleFactor
-    {
-        get
-        {
-            var room = Screen.Current.Size / LeastSize;
-            return Math.Min(room.X, room.Y);
-        }
-    }
+    /// <summary>Pixels to a unit, which all canvases share.</summary>
+    public static float ScreenScale => Math.Min(Screen.Current.Size.X / LeastSize.X, Screen.Current.Size.Y / LeastSize.Y);
+
+    public float ScaleFactor => ScreenScale;
 
     internal virtual void LayOut()
     {

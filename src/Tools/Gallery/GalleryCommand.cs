@@ -50,6 +50,7 @@ public static class GalleryCommand
             }
         }
 
+        if (renderer.Painter.MissingDrawings is { Count: > 0 } missing) Console.Error.WriteLine($"Not drawn yet: {string.Join(' ', missing)}");
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine(problems.Count == 0 ? $"The pictures are in {folder.FullName}." : $"{problems.Count} problems in the gallery.");
         return problems.Count == 0 ? 0 : 1;
@@ -64,7 +65,7 @@ public static class GalleryCommand
             posed.Run.Screen.Resize(width, height);
             posed.Step(SettlingFrames);
             renderer.Photograph($"{path}.{shape}.png");
-            problems.AddRange(posed.TakeErrors().Select(problem => $"{shape}: {problem}"));
+            problems.AddRange(posed.TakeErrors().Concat(TextAudit.Problems(posed.Run.Interface)).Select(problem => $"{shape}: {problem}"));
         }
 
         return problems;

@@ -1,3 +1,5 @@
+using Ropewake.Desktop.Interface;
+
 namespace Ropewake.Tools.Gallery;
 
 /// <summary>The views of one feature. Every subclass in this assembly is part of <c>./dev gallery</c>.</summary>
@@ -22,7 +24,7 @@ public sealed record GameView(string Name, Action<Harbour> Pose) : View(Name)
 
     public override Sandbox Open(Language language)
     {
-        var game = Harbour.Start(Stage, options => options with { Language = language }, Date);
+        var game = Harbour.Start(Stage, options => options with { Language = language, TextMetrics = Typefaces.Shared }, Date);
         game.Run.Visuals.IsWatched = true;
         Pose(game);
         return game;
@@ -34,7 +36,7 @@ public sealed record StudioView(string Name, Action<Sandbox> Pose) : View(Name)
 {
     public override Sandbox Open(Language language)
     {
-        var studio = new Sandbox(options => options with { Language = language });
+        var studio = new Sandbox(options => options with { Language = language, TextMetrics = Typefaces.Shared });
         studio.Run.Visuals.IsWatched = true;
         Pose(studio);
         return studio;

@@ -6,6 +6,9 @@ namespace Ropewake.Content.Windows;
 /// </summary>
 public sealed partial class Kit
 {
+    public const int OverlaysOrder = 0;
+    public const int FloatingOrder = 20;
+
     /// <summary>The sort order of the loading screen, over every layer here.</summary>
     public const int LoadingOrder = 100;
 
@@ -21,12 +24,12 @@ public sealed partial class Kit
     public SceneObject Root { get; }
 
     /// <summary>For pop-ups and pointers that follow the world, and the joystick.</summary>
-    public SceneObject Overlays { get; } = Layer("Overlays", 0);
+    public SceneObject Overlays { get; } = Layer("Overlays", OverlaysOrder);
 
     public Hud Hud { get; } = new(Layer("Hud", 10));
 
     /// <summary>For the buttons that float over buildings.</summary>
-    public SceneObject Floating { get; } = Layer("Floating", 20);
+    public SceneObject Floating { get; } = Layer("Floating", FloatingOrder);
 
     public SceneObject Windows { get; } = Layer("Windows", 30);
 
@@ -89,7 +92,8 @@ public sealed partial class Kit
     public SceneObject Icon(out Image image, float size = 40f, Sprite? sprite = null) =>
         new SceneObject("icon").With(image = new Image(sprite)).Sized(size, size);
 
-    private static SceneObject Layer(string name, int order) => new SceneObject(name).With(new Canvas(order), new CanvasRaycaster());
+    private static SceneObject Layer(string name, int order) =>
+        new SceneObject(name).With(new Canvas(order), new CanvasRaycaster(), new CanvasProvider(), new SetCameraMarkerProvider());
 }
 
 /// <summary>Small changes to a part of the kit. Each returns the part, so that they chain.</summary>

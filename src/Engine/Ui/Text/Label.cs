@@ -31,6 +31,8 @@ public class Label(string text = "") : Graphic, IContent
 
     public string ShownText => Wording is null || Text.Length == 0 ? Text : Wording(Text);
 
+    public IEnumerable<Letter> Letters => from glyph in Parsed.Glyphs where glyph.Sprite is null && !glyph.IsSpace select glyph.Letter;
+
     /// <summary>Whether the text, at its smallest, spills out of its rectangle.</summary>
     public virtual bool Overflows => Fit() is var size && !layout.FitsIn(Rect.Bounds.Size / size);
 

@@ -1,0 +1,21 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ropewake.Desktop.Interface;
+
+/// <summary>The content's vector drawings, read at first need.</summary>
+internal sealed class Drawings
+{
+    private readonly Dictionary<string, SKSvg?> read = [];
+
+    public SKPicture? Of(Sprite sprite)
+    {
+        if (!read.TryGetValue(sprite.Name, out var drawing))
+        {
+            using var file = typeof(Icons).Assembly.GetManifestResourceStream($"{sprite.Name}.svg");
+            read[sprite.Name] = drawing = file is null ? null : SKSvg.CreateFromStream(file);
+        }
+
+        return drawing?.Picture;
+    }
+}

@@ -4,8 +4,8 @@ namespace Ropewake.Content.Models;
 public static class Trinkets
 {
     public static Shape Crown { get; } =
-        (Shape.Cylinder(0.85f, 0.6f, 5, taper: 1.15f).Bottomless().Paint(face => face.Normal.Y > 0.9f ? Palette.Red : Palette.Gold)
-         + Shape.Fin(new(-0.57f, 0.6f, 0.79f), new(0f, 1.5f, 1.1f), new(0.57f, 0.6f, 0.79f)).Paint(Palette.Gold).Around(5)).Glow(0.5f);
+        (Shape.Cylinder(0.85f, 0.6f, 5, taper: 1.15f).Bottomless().Paint(face => face.Normal.Y > 0.9f ? Palette.Purple : Palette.Gold)
+         + Shape.Fin(new(-0.57f, 0.6f, 0.79f), new(0f, 1.6f, 1.3f), new(0.57f, 0.6f, 0.79f)).Paint(Palette.Gold).Around(5)).Glow(0.5f);
 
     /// <summary>On a golden star: the mark of a fish that somebody is asking for.</summary>
     public static Shape Pearl { get; } =

@@ -2,7 +2,7 @@ using static Ropewake.Content.Models.Palette;
 
 namespace Ropewake.Content.Models;
 
-/// <summary>Floats that carry the sign of what they do. They sit at y = 0 and rock with their sway.</summary>
+/// <summary>Floats that carry the sign of what they do. They sit at y = 0 and look towards −z, where the camera is.</summary>
 public static class BaitModels
 {
     public static Mesh Coins { get; } = Bobber(Orange, Coin());

@@ -32,7 +32,7 @@ public static class Fittings
 
     /// <summary>Streams towards −z, and a little aside so that it shows from astern.</summary>
     public static Shape Pennant(Color color) => Shape.Sheet(3, 1, (u, v) => new Vector3(0f, (v - 0.5f) * (1f - u * 0.9f), -u * 2.2f))
-        .Sway(point => Vector3.UnitX * point.Z * 0.2f, point => -point.Z * 2f).Paint(color).Glow(0.3f).TurnY(25f);
+        .Sway(point => Vector3.UnitX * point.Z * 0.2f, point => -point.Z * 2f).Paint(color).Glow(0.7f).TurnY(25f);
 
     /// <summary>A square sail that bellies towards +z, hanging from a yard at y = 0.</summary>
     public static Shape Sail(float width, float height, int stripes, Color cloth, Color stripe)
@@ -40,9 +40,9 @@ public static class Fittings
         var canvas = Shape.Sheet(stripes, 4, (u, v) => new Vector3(
                 (u - 0.5f) * width,
                 -v * height,
-                0.25f + height * (0.24f * MathF.Sin(v * 2.5f) * (0.6f + 0.4f * MathF.Sin(u * MathF.PI)) + 0.12f * v)))
+                0.25f + height * (0.18f * MathF.Sin(v * 2.5f) * (0.6f + 0.4f * MathF.Sin(u * MathF.PI)) + 0.04f * v)))
             .Paint(face => (int)((face.Centre.X / width + 0.5f) * stripes) % 2 == 0 ? cloth : stripe)
-            .Sway(point => Vector3.UnitZ * point.Y * 0.04f, point => point.X * 0.6f).Glow(0.35f);
+            .Sway(point => Vector3.UnitZ * point.Y * 0.04f, point => point.X * 0.6f).Glow(0.6f);
         return canvas + Shape.Rod(new(-width * 0.56f, 0f, 0.2f), new(width * 0.56f, 0f, 0.2f), 0.14f).Paint(Palette.DarkWood);
     }
 

@@ -8,7 +8,7 @@ public sealed class Hull(float length, float beam, float deck, Func<Hull, Shape>
     private const int Rows = Berths / 2;
 
     // Each newcomer takes a row far from the others, so that a small crew looks spread out.
-    private static readonly int[] RowOrder = [8, 3, 5, 1, 7, 9, 2, 6, 4, 0];
+    private static readonly int[] RowOrder = [8, 3, 1, 9, 5, 6, 0, 2, 7, 4];
 
     private Mesh? mesh;
 

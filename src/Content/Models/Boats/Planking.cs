@@ -10,7 +10,8 @@ internal static class Planking
     {
         var top = hull.Deck + 0.5f;
         var inner = 1f - RailWidth * 2f / hull.Beam;
-        var sides = Shape.Loft(Waterline(0.62f, -0.7f), Waterline(0.93f, hull.Deck - 0.55f), Waterline(0.98f, hull.Deck), Waterline(1f, top),
+        var sides = Shape.Loft(Waterline(0.62f, -0.7f), Waterline(0.93f, hull.Deck - 0.55f), Waterline(0.98f, hull.Deck),
+            Waterline(1f, top),
                 Waterline(inner, top), Waterline(inner, hull.Deck - 0.05f))
             .Paint(face => face.Centre.Y > hull.Deck ? rail : face.Centre.Y > hull.Deck - 0.55f ? strake : side);
         return sides.Warp(RaiseBow) + Shape.Repeat(Stations, Board);

@@ -47,10 +47,10 @@ public static class MachineModels
 
     private static Shape Assemble()
     {
-        var body = Shape.Lathe(10, (1.6f, -7f), (3.4f, -5f), (3.8f, -1f), (3.8f, 0.5f), (3.4f, 4f)).TurnX(90f).Paint(face => face.Centre.Z is > -1f and < 0.5f ? Purple : White);
+        var body = Shape.Lathe(10, (1.6f, -7f), (3.4f, -5f), (3.8f, -1f), (3.8f, 0.5f), (3.4f, 4f)).TurnX(90f).Paint(face => face.Centre.Z is > -1f and < 0.5f ? White : Orange);
         var works = DrillTip.Scale(3f).TurnX(90f).Move(0f, 0f, 7f) + Propeller.TurnX(50f).Scale(2f).Move(0f, 0f, -7.4f)
             + (Gear.TurnX(-45f).TurnZ(-90f).Scale(1.8f).Move(3.6f, 0.5f, 0f) + PowerCell.Move(2.4f, 3f, -3.6f)).Mirror()
             + SunCore.Move(0f, 4.2f, 3f) + Antenna.Move(0f, 3.6f, -5.4f);
-        return (body + works + ElderModels.Dressed(ElderModels.LevelCount - 2).Scale(0.6f).Move(0f, 3.4f, -1f)).Move(0f, 1.2f, 0f);
+        return (body + works + ElderModels.Dressed(ElderModels.LevelCount - 2).Scale(0.55f).Move(0f, 3.4f, -1f)).Move(0f, 1.2f, 0f);
     }
 }

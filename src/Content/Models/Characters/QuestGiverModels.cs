@@ -96,9 +96,7 @@ public static class QuestGiverModels
         var foot = Shape.Tube(1.3f, 0.2f, 7, new(0f, 3.4f, 0f), new(0f, 1.4f, 0.4f), new(1.2f, 0.6f, 0.4f), new(3f, 0.4f, 0.2f), new(5f, 0.2f, 0f)).Paint(skin);
         var horn = Shape.Rod(new(0.3f, 0.8f, 0f), new(0.6f, 1.6f, 0f), 0.09f) + Shape.Ball(0.2f, 6, 4).Move(0.6f, 1.6f, 0f);
         var head = (Head(skin) + horn.Paint(skin).Mirror() + Spectacles(Red)).Scale(0.85f);
-        var stump = Shape.Lathe(11, (7f, -2f), (5.4f, 0f), (5f, Perches.Floor), (4.4f, Perches.Floor), (3f, Perches.Floor), (2.6f, Perches.Floor))
-            .Paint(face => new Vector2(face.Centre.X, face.Centre.Z).Length() switch { > 4.3f => DarkWood, > 2.5f and < 3f => Wood, _ => PaleWood });
-        return Giver((foot + shell + OnShoulders(head, 4.2f)).Move(-1.4f, 0f, 0.6f), stump, Belongings.Toadstool.Scale(0.6f).Move(-3.8f, 0f, 2f));
+        return Giver((foot + shell + OnShoulders(head, 4.2f)).Move(-1.4f, 0f, 0.6f), Perches.Stump(), Belongings.Toadstool.Scale(0.6f).Move(-3.8f, 0f, 2f));
     }
 
     private static QuestGiverModel Owl()

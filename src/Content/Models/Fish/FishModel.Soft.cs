@@ -15,7 +15,8 @@ internal sealed partial class FishModel
 
     private Anatomy Squid()
     {
-        var mantle = Trunk(0.15f, 0.12f, 6, (0.6f, -0.17f), (0.9f, -0.08f), (0.75f, 0f), (1.08f, 0.02f), (1f, 0.17f), (0.65f, 0.34f), (0f, 0.52f));
+        var mantle = Trunk(0.15f, 0.12f, 6, (0.6f, -0.17f), (0.9f, -0.08f), (0.75f, 0f), (1.08f, 0.02f), (1f, 0.17f), (0.65f, 0.34f),
+            (0f, 0.52f));
         var fin = Shape.Fin(new(0f, 0f, 0.54f), new(0.27f, 0f, 0.27f), new(0.08f, 0f, 0.17f)).Paint(Fins);
         var arms = Shape.Repeat(3, i => Shape.Tube(0.04f, 0f, 3, new(0.02f + 0.025f * i, 0f, -0.14f), new(0.03f + 0.06f * i, 0f, -0.33f),
             new(0.04f + 0.1f * i, 0f, i == 1 ? -0.62f : -0.48f)).Paint(i == 1 ? Fins : Skin));
@@ -27,7 +28,8 @@ internal sealed partial class FishModel
     {
         var head = Shape.Lathe(10, (0.17f, -0.03f), (0.14f, 0.06f), (0.19f, 0.15f), (0.185f, 0.24f), (0.12f, 0.32f), (0f, 0.35f))
             .Warp(point => point with { Z = point.Z - point.Y * 0.3f }).Paint(Skin);
-        var arm = Shape.Tube(0.06f, 0.008f, 5, new(0f, 0f, 0.1f), new(0.01f, 0.04f, 0.24f), new(-0.03f, 0.02f, 0.36f), new(-0.01f, 0.02f, 0.47f),
+        var arm = Shape.Tube(0.06f, 0.008f, 5, new(0f, 0f, 0.1f), new(0.01f, 0.04f, 0.24f), new(-0.03f, 0.02f, 0.36f),
+            new(-0.01f, 0.02f, 0.47f),
             new(0.06f, 0.06f, 0.52f), new(0.11f, 0.11f, 0.48f), new(0.09f, 0.14f, 0.43f)).Paint(face => face.Normal.Y < 0f ? Fins : Skin);
         var warts = Spots(head, 0.035f, (0.06f, -0.03f), (0.13f, -0.1f), (0.05f, -0.18f));
         var suckers = Shape.Combine(new (float X, float Z)[] { (0.01f, 0.24f), (-0.012f, 0.31f), (-0.026f, 0.38f) }

@@ -11,9 +11,11 @@ internal sealed partial class FishModel
             Trait.Sail => Blade(0.035f, saddle + new Vector3(0f, -0.02f, 0.17f), saddle + new Vector3(0f, 0.27f, -0.08f),
                 saddle + new Vector3(0f, -0.06f, -0.28f)).Paint(Fins),
             Trait.Spines => Spines(anatomy.Trunk),
-            Trait.Sword => Shape.Spike(new(0f, 0.01f, anatomy.Nose - 0.06f), new(0f, 0.02f, anatomy.Nose + 0.3f), 0.035f).Paint(Palette.Cream),
+            Trait.Sword => Shape.Spike(new(0f, 0.01f, anatomy.Nose - 0.06f), new(0f, 0.02f, anatomy.Nose + 0.3f), 0.035f)
+                .Paint(Palette.Cream),
             Trait.Hammer => Hammer(),
-            Trait.Whiskers => Shape.Tube(0.02f, 0f, 3, new(0.04f, 0f, 0.46f), new(0.18f, 0.02f, 0.5f), new(0.3f, 0f, 0.36f)).Paint(Marks).Mirror(),
+            Trait.Whiskers => Shape.Tube(0.02f, 0f, 3, new(0.04f, 0f, 0.46f), new(0.18f, 0.02f, 0.5f), new(0.3f, 0f, 0.36f)).Paint(Marks)
+                .Mirror(),
             Trait.Lantern => Lantern(anatomy.Trunk.Top(0f, anatomy.Nose - 0.15f).Centre),
             Trait.Veil => Shape.Empty,
             _ => Load(trait).Move(saddle),
@@ -22,9 +24,10 @@ internal sealed partial class FishModel
 
     private Shape Load(Trait trait) => trait switch
     {
-        Trait.Crown => Trinkets.Crown.Scale(0.11f).Move(0f, -0.01f, 0f),
+        Trait.Crown => Trinkets.Crown.Scale(species.Role == SpeciesRole.Boss ? 0.095f : 0.125f).Move(0f, -0.01f, 0f),
         Trait.Roe => Roe(),
-        Trait.Sprout => Shape.Fin(new(0f, 0f, 0f), new(0.08f, 0.12f, 0.1f), new(0f, 0.18f, 0.24f), new(-0.08f, 0.12f, 0.1f)).Around(3).Paint(Palette.Lime),
+        Trait.Sprout => Shape.Fin(new(0f, 0f, 0f), new(0.08f, 0.12f, 0.1f), new(0f, 0.18f, 0.24f), new(-0.08f, 0.12f, 0.1f)).Around(3)
+            .Paint(Palette.Lime),
         Trait.Crystals => Crystals(),
         Trait.Snowflake => Trinkets.Snowflake.Scale(0.2f).Move(0f, 0.04f, 0f),
         Trait.Logs => Logs(),
@@ -38,7 +41,7 @@ internal sealed partial class FishModel
     private Shape Spines(Shape trunk) => Shape.Repeat(4, i =>
     {
         var foot = trunk.Top(0f, 0.14f - i * 0.1f).Centre;
-        return Shape.Spike(foot with { Y = foot.Y - 0.02f }, foot + new Vector3(0.1f, 0.15f - 0.02f * i, -0.08f), 0.028f, 3);
+        return Shape.Spike(foot with { Y = foot.Y - 0.02f }, foot + new Vector3(0.06f, 0.13f - 0.015f * i, -0.06f), 0.03f, 3);
     }).Paint(Marks).Mirror();
 
     private Shape Hammer() =>

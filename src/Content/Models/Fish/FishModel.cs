@@ -61,7 +61,8 @@ internal sealed partial class FishModel(Species species)
 
     /// <summary>Pairs of spots, for a species that is spotted.</summary>
     private Shape Spots(Shape trunk, float radius, params (float X, float Z)[] places) => species.Marking == Marking.Spots
-        ? Shape.Combine(places.Select(at => Shape.Cone(radius, radius * 0.4f, 5).Bottomless().StuckOn(trunk, at.X, at.Z))).Paint(Marks).Mirror()
+        ? Shape.Combine(places.Select(at => Shape.Cone(radius, radius * 0.4f, 5).Bottomless().StuckOn(trunk, at.X, at.Z))).Paint(Marks)
+            .Mirror()
         : Shape.Empty;
 
     private Shape Eyes(Shape trunk, float radius, float x, float z)

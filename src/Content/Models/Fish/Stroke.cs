@@ -12,7 +12,8 @@ internal sealed record Stroke(Func<Vector3, Vector3> Swing, Func<Vector3, float>
         new(point => new Vector3(0.12f * Aft(point), 0.5f * point.X * point.X, 0f), point => Math.Abs(point.X) * 2f - point.Z * 3f);
 
     /// <summary>Swells and narrows about the line of travel.</summary>
-    public static Stroke Pulse { get; } = new(point => new Vector3(point.X, point.Y, 0f) * (0.08f + 0.9f * Aft(point)), point => -point.Z * 5f);
+    public static Stroke Pulse { get; } = new(point => new Vector3(point.X, point.Y, 0f) * (0.08f + 0.9f * Aft(point)),
+        point => -point.Z * 5f);
 
     /// <summary>Arms that curl more the farther out they reach.</summary>
     public static Stroke Writhe { get; } = new(

@@ -10,7 +10,7 @@ public sealed class ModelViews : ViewSet
     public override IEnumerable<View> Views =>
     [
         .. Species.All.Where(species => species.Role != SpeciesRole.Boss).Chunk(SpeciesPerPage).Select((page, i) => new StudioView(
-            i == 0 ? "species" : $"species-{i + 1}", studio => studio.LineUp(page.Select(species => species.Mesh), 10f, SwimmingDepth))),
+            i == 0 ? "species" : $"species-{i + 1}", studio => studio.LineUp(page.Select(species => species.Mesh), 9.5f, SwimmingDepth))),
         new StudioView("bosses", studio => studio.LineUp(Bosses, 22f, SwimmingDepth)),
         new StudioView("hulls", studio => studio.LineUp(Hulls.All.Select((hull, i) => Crewed(hull, i * i + 2)), 25f, yaw: 115f)),
         new StudioView("workers", studio => studio.LineUp(Workers, 9f, yaw: 150f)),
@@ -23,7 +23,7 @@ public sealed class ModelViews : ViewSet
 
     private static SceneObject[] Workers =>
     [
-        Model(BotModels.Catcher), Model(BotModels.Delivery), Model(BaitModels.Coins), Model(BaitModels.Spawn),
+        Model(BotModels.Catcher), Model(BotModels.Delivery), Bait(BaitModels.Coins), Bait(BaitModels.Spawn),
         Model(FlyerModels.Alien, Vector3.UnitY * 2f), Model(FlyerModels.Venom, Vector3.UnitY * 2f), Model(Aliens.Crew(0)),
         Model(QuestMarkerModels.Offer), Model(QuestMarkerModels.Waiting), Model(QuestMarkerModels.Ready), Model(ValentineModels.Cupid),
     ];
@@ -36,6 +36,8 @@ public sealed class ModelViews : ViewSet
         Model(NewYearModels.Tree(NewYearModels.StageCount - 1), default, Model(NewYearModels.Star, NewYearModels.TreeTop), Model(NewYearModels.Garland)),
         .. Enumerable.Range(0, ValentineModels.StageCount).Select(stage => Model(ValentineModels.Post(stage))),
     ];
+
+    private static SceneObject Bait(Mesh mesh) => new SceneObject().With(Model(mesh).At(Vector3.Zero, 180f));
 
     private static SceneObject Crewed(Hull hull, int crew) =>
         Model(hull.Mesh, default, [.. hull.CrewPlaces.Take(crew).Select((place, i) => Model(Aliens.Crew(i), place))]);

@@ -5,7 +5,7 @@ namespace Ropewake.Desktop.Rendering;
 /// <summary>Finds the meshes that matter to this frame and draws all copies of each in one call.</summary>
 internal sealed class MeshPass
 {
-    /// <summary>What reaches no higher than this lies in the water and casts no shadow.</summary>
+    /// <summary>What reaches no higher than this lies in the water, where a blot will do for its shadow.</summary>
     private const float LowestCaster = 1.2f;
 
     private const int FramesKeptUnseen = 60 * 120;
@@ -31,7 +31,9 @@ internal sealed class MeshPass
 
             var solid = renderer.Shading == Shading.Lit;
             var seen = view.Sees(centre, radius);
-            var casts = solid && renderer.CastsShadow && shadows.Covers(centre, radius) && centre.Y + HalfHeight(mesh, matrix) > LowestCaster;
+            var shades = solid && renderer.CastsShadow && shadows.Covers(centre, radius);
+            var casts = shades && centre.Y + HalfHeight(mesh, matrix) > LowestCaster;
+            if (shades && !casts && centre.Y < 0f) shadows.AddBlot(centre, (mesh.Max - mesh.Min) / 2f, matrix);
             if (!seen && !casts) continue;
 
             var batch = BatchOf(mesh);

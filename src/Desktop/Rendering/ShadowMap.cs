@@ -14,9 +14,17 @@ internal sealed class ShadowMap(int size, QuadStream quads)
     /// <summary>The area grows in steps and moves by whole texels, or the shadows' edges would crawl.</summary>
     private const float SizeStep = 32f;
 
+    /// <summary>How far under a swimmer its shadow seems to lie.</summary>
+    private const float BlotDrop = 2.4f;
+
+    /// <summary>Anything longer under the water is part of the sea bed.</summary>
+    private const float LongestSwimmer = 24f;
+
     private static readonly Vector2 Slant = Viewpoint.ToSun.Flat() / Viewpoint.ToSun.Y;
 
     private readonly ShaderProgram flatten = new("caster", "caster");
+    private readonly ShaderProgram blot = new("blot", "blot");
+    private readonly List<(Vector3 Centre, Vector3 Across, Vector3 Along)> blots = [];
     private readonly ShaderProgram blur = new("screen", "blur");
     private readonly RenderTexture2D sharp = Gl.Target(size, size);
     private readonly RenderTexture2D soft = Gl.Target(size, size);
@@ -29,6 +37,7 @@ internal sealed class ShadowMap(int size, QuadStream quads)
         var texel = extent / size;
         var corner = Vector2.Round((view.Sea.Centre - extent / 2f) / texel) * texel;
         area = Rect.Between(corner, corner + extent);
+        blots.Clear();
     }
 
     public bool Covers(Vector3 centre, float radius)
@@ -37,11 +46,20 @@ internal sealed class ShadowMap(int size, QuadStream quads)
         return Math.Max(away.X, away.Y) < radius / Viewpoint.ToSun.Y;
     }
 
+    public void AddBlot(Vector3 centre, Vector3 halfSize, in Matrix4x4 placement)
+    {
+        var (across, along) = (placement.X.AsVector3() * halfSize.X, placement.Z.AsVector3() * halfSize.Z);
+        if (along.Length() * 2f < LongestSwimmer) blots.Add((centre.WithY(BlotDrop), across.WithY(0f), along.WithY(0f)));
+    }
+
     public void Draw(in Viewpoint view, MeshPass meshes)
     {
         Gl.DrawInto(sharp);
         Gl.Solid();
         Gl.Clear();
+        Gl.Over();
+        DrawBlots(view);
+        Gl.Solid();
         flatten.Use(view).Set("shadowArea", area);
         meshes.DrawCasters();
 
@@ -52,4 +70,17 @@ internal sealed class ShadowMap(int size, QuadStream quads)
     }
 
     public ShaderProgram Lend(ShaderProgram program) => program.Set("shadowArea", area).Bind("shadows", 1, soft.Texture);
+
+    private void DrawBlots(in Viewpoint view)
+    {
+        blot.Use(view).Set("shadowArea", area);
+        foreach (var (centre, across, along) in blots)
+        {
+            quads.Add(
+                new Corner(centre - across - along, new Vector2(-1f, -1f)), new Corner(centre - across + along, new Vector2(-1f, 1f)),
+                new Corner(centre + across + along, new Vector2(1f, 1f)), new Corner(centre + across - along, new Vector2(1f, -1f)));
+        }
+
+        quads.Flush();
+    }
 }

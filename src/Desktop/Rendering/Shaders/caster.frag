@@ -3,5 +3,6 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(height, step(0.0, height), 0.0, 1.0);
+    if (height < 0.0) discard;
+    pixel = vec4(height, 1.0, 0.0, 1.0);
 }

@@ -16,7 +16,7 @@ internal static class RippleTexture
         Parallel.For(0, texels.Length, i =>
         {
             var point = new Vector2(i % Size, i / Size) / Size;
-            var bent = point + (new Vector2(Noise(point, 12, 7), Noise(point, 12, 8)) - new Vector2(0.5f)) * 0.035f;
+            var bent = point + (new Vector2(Noise(point, 16, 7), Noise(point, 16, 8)) - new Vector2(0.5f)) * 0.03f;
             texels[i] = Rgba.Of(Net(bent, 7), Clouds(point, 1), Clouds(point, 3), Specks(point, 12));
         });
         return Gl.Texture(texels, Size, Size, TextureWrap.Repeat);

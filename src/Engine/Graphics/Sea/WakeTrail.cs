@@ -21,7 +21,7 @@ public sealed class WakeTrail : Behaviour
     public float Width { get; set; } = 4f;
 
     /// <summary>The width at the far end as a multiple of that at the object.</summary>
-    public float Growth { get; set; } = 2.6f;
+    public float Growth { get; set; } = 3.2f;
 
     public float Lifetime { get; set; } = 1.6f;
 

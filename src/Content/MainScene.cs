@@ -18,6 +18,10 @@ public static class MainScene
         // The interface, from the bottom layer up
         _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
+        _ => Counters.AddTo(assets.Ui, assets.Economy.Wallet),
+        _ => StatsWindow.AddTo(assets.Ui),
+        _ => ShopWindow.AddTo(assets.Ui, assets.Economy),
+        _ => MarketWindows.AddTo(assets.Ui, assets.Economy),
 
         // The rules
         root => root.Add(new SystemInstaller(SystemOrder.Create(assets))),

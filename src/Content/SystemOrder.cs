@@ -31,6 +31,9 @@ public static class SystemOrder
         new InfoWindowSystem(),
 
         // Economy
+        new ShopInitializer(),
+        assets.Economy.Shop(assets.Boat.Cargo), // Before the inventory, which takes what it sells, and the cargo bar.
+        new SpawnCurrenciesByTypeSystem(),
 
         // Quests and events
 

@@ -65,6 +65,7 @@ public static class GameHost
         "fr" => Language.French,
         "de" => Language.German,
         "ja" => Language.Japanese,
+        "ko" => Language.Korean,
         "ru" => Language.Russian,
         "es" => Language.Spanish,
         _ => Language.Other,

@@ -7,6 +7,7 @@ public enum Language
     French,
     German,
     Japanese,
+    Korean,
     Russian,
     Spanish,
     Other,

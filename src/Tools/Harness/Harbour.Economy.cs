@@ -19,5 +19,53 @@ public sealed partial class Harbour
 
     public void SetLevel(StatType stat, int level) => Assets.Economy.StatLevels[stat].Value = level;
 
+    public bool CanAfford(StatType stat) => Currency.currencies >= Balance.GetPrice(stat).GetCurrencies();
+
+    /// <summary>
+    /// Buys a level with the pointer: in the window that is open if that sells the stat, otherwise in the shop, which stays open.
+    /// </summary>
+    /// <returns>False if it cannot be paid or its button cannot be reached.</returns>
+    public bool Buy(StatType stat)
+    {
+        var row = Assets.Ui.Windows.FindAll<ShopStatProvider>().Find(provider => provider.Data.type == stat);
+        if (row is null || !CanAfford(stat)) return false;
+
+        if (row.Owner.FindInParents<ShopPageProvider>() is { } page && !IsShown(row.Owner))
+        {
+            if (!IsShown(page.Data.button.Owner) && !OpenShop()) return false;
+            TryPress(page.Data.button);
+        }
+
+        var level = LevelOf(stat);
+        return PressToBuy(row.Data.buttonUpgrade) && LevelOf(stat) > level;
+    }
+
+    /// <summary>Buys a level with the pointer in the window that is open, which must be showing the attribute.</summary>
+    /// <returns>False if it cannot be had or its button cannot be reached.</returns>
+    public bool Buy(Attribute attribute)
+    {
+        var view = Assets.Ui.Windows.FindAll<UpgradeView>().Find(view => view.stat == attribute && IsShown(view.Owner));
+        var level = attribute.CurrentLevel;
+        return view is not null && PressToBuy(view.btnUpgrade) && attribute.CurrentLevel > level;
+    }
+
+    /// <returns>False before the first sale, or while a window covers the shop's button.</returns>
+    public bool OpenShop()
+    {
+        if (FindButton(ShopWindow.Name) is not { } button || !TryPress(button)) return false;
+        Wait(0.3f);
+        return true;
+    }
+
     private static Price Amounts(CurrencyVariable table) => new(table.Value.Select(entry => new Cost(entry.Key, entry.Value.value)));
+
+    private bool IsShown(SceneObject element) => Run.Interface.Locate(element) is not null;
+
+    // The other rows hear of the payment a frame later.
+    private bool PressToBuy(Button button)
+    {
+        if (!TryPress(button)) return false;
+        Step();
+        return true;
+    }
 }

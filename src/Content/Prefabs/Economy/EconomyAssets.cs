@@ -27,10 +27,12 @@ public sealed class EconomyAssets
     public GlobalEvent<string> OpenShopPage { get; } = new("OpenShopPage");
     public GlobalVariable<bool> FishSmallBoost { get; } = new("FishSmallBoost3", false);
 
-    public Attributes Attributes { get; } = new(field => new Sprite("attribute-" + field)) { defaultIcon = new Sprite("stat-level") };
+    public Attributes Attributes { get; } = new(Icons.OfAttribute) { defaultIcon = Icons.Star };
 
     /// <summary>The registry of currencies and the table of attributes.</summary>
     public SceneObject Singletons() => new SceneObject("Economy").With(new IconCurrencies(Currencies.EmptyTable()), Attributes);
+
+    public ShopSystem Shop(GlobalVariable<float> cargo) => new(BuyStat, BuyItem, AddItem, OpenShopPage, FishSmallBoost, cargo);
 
     private static int StartingLevel(StatType stat) => stat switch
     {

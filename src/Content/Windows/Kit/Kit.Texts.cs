@@ -64,11 +64,14 @@ public sealed partial class Kit
     /// <summary>A gauge. Set its slider's value, or the fill amount of the slider's <see cref="Slider.Fill"/>.</summary>
     public SceneObject Meter(out Slider slider, Color? color = null, float height = 30f)
     {
-        var fill = new Image(Theme.Liquid, color ?? Theme.Green);
-        slider = new Slider { Fill = fill, Interactable = false, ShowsFeedback = false };
-        return Panel(Theme.Pill, Theme.DeepNavy.WithAlpha(0.88f)).Named("meter").Sized(UiRect.Auto, height).AtLeast(3f * height)
-            .With(slider).With(new SceneObject("fill").With(fill).Stretched(Math.Min(3f, height / 6f)));
+        var part = Gauge(out var fill, color, height);
+        return part.With(slider = new Slider { Fill = fill, Interactable = false, ShowsFeedback = false });
     }
+
+    /// <summary>A gauge without a slider, for an owner that sets the fill amount itself.</summary>
+    public SceneObject Gauge(out Image fill, Color? color = null, float height = 30f) =>
+        Panel(Theme.Pill, Theme.DeepNavy.WithAlpha(0.88f)).Named("meter").Sized(UiRect.Auto, height).AtLeast(3f * height)
+            .With(new SceneObject("fill").With(fill = new Image(Theme.Liquid, color ?? Theme.Green)).Stretched(Math.Min(3f, height / 6f)));
 
     /// <summary>A gauge for the heads-up display, with an icon over its left end.</summary>
     public SceneObject Bar(Sprite icon, Color color, out Slider slider, out RichLabel text) =>

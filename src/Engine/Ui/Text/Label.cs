@@ -3,6 +3,9 @@ namespace Ropewake.Engine.Ui;
 /// <summary>Plain text. It gives its rectangle a natural size, and shrinks when it is given less.</summary>
 public class Label(string text = "") : Graphic, IContent
 {
+    /// <summary>From one line to the next, as a share of the font size.</summary>
+    public const float LineHeight = TextLayout.LineHeight;
+
     private const float ShrinkStep = 0.94f;
     private const float SpriteSize = 1.25f;
 

@@ -14,6 +14,15 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
     /// <summary>For medals without a picture of their own.</summary>
     public Sprite? defaultIcon;
 
+    // Each market's row template, which holds a UIShopItem, and the list that its rows go into.
+    public Template itemUI = null!, greenMarketItemUI = null!, iceMarketItemUI = null!;
+    public SceneObject parentUI = null!, greenMarketParentUI = null!, iceMarketParentUI = null!;
+
+    /// <summary>Holds the <see cref="UIBoatUpgrade"/>.</summary>
+    public SceneObject boatEvoUI = null!;
+
+    private readonly Filter liveFish = Filter.Of<FishComponent>().With<ActiveMarker>().With<InitializedMarker>();
+
     public static Attributes instance => Registered.Value!;
 
     public int GetTotalMaxLvl() => blackMarketAttributes.Sum(attribute => attribute.maximumLevelUpgrade);
@@ -32,13 +41,17 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
         if (Registered.Value is not { Owner.IsDestroyed: false }) Registered.Value = this;
     }
 
-    /// <summary>Has every live fish repriced.</summary>
-    public static void UpdateFridge()
-    {
-        foreach (var fish in Filter.Of<FishComponent>().With<ActiveMarker>().With<InitializedMarker>()) fish.Add<RefreshMarker>();
-    }
-
     protected override void OnStart() => InitAttributes();
+
+    private static void CreateRows(List<Attribute> attributes, Template template, SceneObject parent)
+    {
+        foreach (var attribute in attributes)
+        {
+            var row = parent.AddChild(template());
+            row.Name = attribute.saveName;
+            row.Get<UIShopItem>().Init(attribute);
+        }
+    }
 
     private void InitAttributes()
     {
@@ -52,12 +65,24 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
         // Before any row subscribes, so that rows find the new levels and maxima when they hear of an evolution.
         boatEvolutionLvl.CanUpgradeFunc = () => GetCurrentTotalLvl() >= GetTotalMaxLvl();
         boatEvolutionLvl.OnUpgrade += UpgradeBoat;
+
+        CreateRows(blackMarketAttributes, itemUI, parentUI);
+        CreateRows(greenMarketAttributes, greenMarketItemUI, greenMarketParentUI);
+        CreateRows(iceMarketAttributes, iceMarketItemUI, iceMarketParentUI);
+        boatEvoUI.Get<UIBoatUpgrade>().Init(boatEvolutionLvl);
+
         fridge.OnUpgrade += UpdateFridge;
         permanentBoosterResources.OnUpgrade += UpdateFridge;
         iceSnowFlakeIncome.OnUpgrade += UpdateFridge;
 
         (bronze.GetCost, silver.GetCost, gold.GetCost) = (BalanceMedal.BronzeCost, BalanceMedal.SilverCost, BalanceMedal.GoldCost);
         AttributeExt.medalLists.AddRange(bronze, silver, gold);
+    }
+
+    /// <summary>Has every live fish priced anew.</summary>
+    private void UpdateFridge()
+    {
+        foreach (var fish in liveFish) fish.Add<RefreshMarker>();
     }
 
     private void UpgradeBoat()

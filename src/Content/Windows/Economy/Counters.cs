@@ -1,0 +1,67 @@
+namespace Ropewake.Content.Windows;
+
+/// <summary>The wallet as the player sees it: top right all the time, and in each window that spends from it.</summary>
+public static class Counters
+{
+    private static readonly Vector2 SmallCounter = new(88f, 28f);
+
+    public static void AddTo(Kit ui, CurrencyVariable wallet)
+    {
+        var primary = ui.Column(5f).Named("primary counters");
+        var others = new SceneObject("other counters")
+            .With(new GridLayout(2, SmallCounter) { Spacing = new Vector2(4f), Alignment = Anchor.TopRight });
+
+        ui.Hud.Currencies.With(
+            Spawner(primary, wallet, isPrimary: true, () => Counter(ui, 38f).Sized(138f, 36f)),
+            Spawner(others, wallet, isPrimary: false, () => Counter(ui, SmallCounter.Y)));
+
+        var target = ui.Hud.Area.AddChild(new SceneObject("coin target").Anchored(Anchor.TopRight, -130f, -32f));
+        ui.Effects.Add(new UIParticleMoney(() => ui.Icon(null, 48f).Named("flying coin"), ui.Effects, target));
+    }
+
+    /// <summary>What the wallet holds of some currencies: the first always, the others while there is any.</summary>
+    public static SceneObject Purse(this Kit ui, CurrencyVariable wallet, params Currency.Type[] types)
+    {
+        var purse = ui.Grid(4, new Vector2(110f, 32f)).Named("purse");
+        foreach (var type in types)
+        {
+            var chip = purse.AddChild(ui.Chip(out _, out var amount, Currencies.Icon(type)));
+            chip.Add(new ValueUpdater(amount) { type = type, currency = wallet });
+            if (type != types[0]) purse.Add(new ShownWhileOwned(chip, wallet, type));
+        }
+
+        return purse;
+    }
+
+    private static SceneObject Spawner(SceneObject row, CurrencyVariable wallet, bool isPrimary, Template counter) =>
+        row.With(new CurrencySpawnerProvider(new CurrencySpawnerComponent
+        {
+            parent = row,
+            template = () => counter().Get<CurrencyTemplate>(),
+            primary = isPrimary,
+            currencies = wallet,
+        }));
+
+    private static SceneObject Counter(Kit ui, float iconSize)
+    {
+        var chip = ui.Chip(out var icon, out var amount).AtLeast(0f);
+        icon.Owner.Sized(iconSize, iconSize);
+        amount.FontSize = MathF.Round(iconSize * 0.58f);
+        return chip.With(new CurrencyTemplate(icon, chip.Add(new ValueUpdater(amount))));
+    }
+
+    private sealed class ShownWhileOwned(SceneObject chip, CurrencyVariable wallet, Currency.Type type) : Behaviour
+    {
+        private IDisposable? subscription;
+
+        protected override void OnEnable()
+        {
+            subscription = wallet.Subscribe(_ => Refresh());
+            Refresh();
+        }
+
+        protected override void OnDisable() => subscription?.Dispose();
+
+        private void Refresh() => chip.SetActive(wallet.Get(type) > 0f);
+    }
+}

@@ -1,0 +1,66 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tools.Gallery;
+
+public sealed class EconomyViews : ViewSet
+{
+    public override IEnumerable<View> Views =>
+    [
+        new GameView("counters", game => Fund(game, [.. Currencies.All.Select((entry, i) => new Cost(entry.Type, MathF.Pow(7f, 7 - i % 7)))])),
+        new GameView("shop", game => Shop(game, "Boat", new Cost(Money, 140))),
+        new GameView("shop-crew", LateCrew),
+        new GameView("shop-baits", game => Shop(game, "Baits")),
+        new GameView("bot-shop", game => Visit(game, ShopWindow.BotsName, new Cost(Money, 900))),
+        new GameView("black-market", BlackMarket),
+        new GameView("black-market-locked", LockedUpgrades),
+        new GameView("evolution", Evolution),
+        new GameView("green-market", game => Visit(game, MarketWindows.Green, new Cost(SpecialFish7, 12))),
+        new GameView("winter-shop", game => Visit(game, MarketWindows.Winter, new(SnowFlake, 64), new(Money, 2.4e6f))),
+        new GameView("stats", game => Visit(game, StatsWindow.Name)),
+    ];
+
+    private static void Fund(Harbour game, params Cost[] amounts)
+    {
+        foreach (var (type, amount) in amounts) game.Grant(type, amount);
+    }
+
+    private static void Visit(Harbour game, string window, params Cost[] amounts)
+    {
+        Fund(game, amounts);
+        game.Assets.Shell.WindowOpen.Publish(window);
+        game.Wait(0.5f);
+    }
+
+    private static void Shop(Harbour game, string page, params Cost[] amounts)
+    {
+        game.Assets.Economy.OpenShopPage.Publish(page);
+        Visit(game, ShopWindow.Name, amounts);
+    }
+
+    private static void LateCrew(Harbour game)
+    {
+        game.SetLevel(StatType.radius, 52);
+        game.SetLevel(StatType.crewSize, 9);
+        game.SetLevel(StatType.teamBuilding, 3);
+        Shop(game, "Crew", new(Money, 812_000), new(Caviar, 340), new(SpecialFish4, 21), new(SpecialFish2, 9), new(SpecialFish5, 4));
+    }
+
+    private static void BlackMarket(Harbour game)
+    {
+        Visit(game, MarketWindows.Black, new(Caviar, 19), new(Money, 12_400));
+        foreach (var row in (string[])["turboSpeed", "turboSpeed", "Bag", "Bag", "Bag", "Bag", "Bag", "extraHP"]) game.Press($"{row}/buy");
+    }
+
+    private static void LockedUpgrades(Harbour game)
+    {
+        BlackMarket(game);
+        Attributes.instance.parentUI.FindInParents<ScrollView>()!.VerticalNormalizedPosition = 0.6f;
+        game.Step();
+    }
+
+    private static void Evolution(Harbour game)
+    {
+        BlackMarket(game);
+        game.Press("Evolution");
+    }
+}

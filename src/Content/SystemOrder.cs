@@ -55,7 +55,7 @@ public static class SystemOrder
         // Late pass
         new VibrationSystem(assets.Shell.Haptics),
         new CustomVibrationSystem(assets.Shell.HapticPatterns.Value),
-        new AnalyticsSystem(assets.Shell.NameChains, assets.Shell.AnalyticsAndroidKey, assets.Shell.AnalyticsIosKey, ShellPrefabs.AppAnalytics),
+        new AnalyticsSystem(assets.Shell.NameChains, assets.Shell.AndroidKey, assets.Shell.IosKey, ShellPrefabs.AnalyticsHost),
         new RedesignedAnalyticsSystem(),
     ];
 }

@@ -6,7 +6,8 @@ namespace Ropewake.Tools;
 /// <summary>Writes the game's sounds out, to listen to them or look at their spectra.</summary>
 public static class SoundExport
 {
-    public static IEnumerable<SoundClip> All => typeof(Sounds).GetProperties().Select(property => property.GetValue(null)).OfType<SoundClip>();
+    public static IEnumerable<SoundClip> All =>
+        typeof(Sounds).GetProperties().Select(property => property.GetValue(null)).OfType<SoundClip>();
 
     public static Command Command()
     {

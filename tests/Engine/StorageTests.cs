@@ -17,7 +17,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Values_come_back_in_their_own_types_and_deleted_keys_stay_away()
     {
-        var kept = new Dictionary<string, object> { ["int"] = -7, ["whole float"] = 3f, ["float"] = 0.1f, ["'; DROP --"] = "12", [""] = "魚" };
+        var kept =
+            new Dictionary<string, object> { ["int"] = -7, ["whole float"] = 3f, ["float"] = 0.1f, ["'; DROP --"] = "12", [""] = "魚" };
         using (var save = new BackgroundSaveFile(Open()))
         {
             save.TryWrite(new Dictionary<string, object?>(kept!) { ["gone"] = float.NaN });
@@ -123,7 +124,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"keyData":["a","b","a"],"valueData":[1,2,3]}""", """{"keyData":["a","b"],"valueData":[3,2]}""")]
     [InlineData("""{"keyData":["a",null,"c"],"valueData":[1,2]}""", """{"keyData":["a"],"valueData":[1]}""")]
     [InlineData("{}", """{"keyData":[],"valueData":[]}""")]
-    public void A_table_is_rebuilt_pair_by_pair(string stored, string rewritten) => TextForm.Write(TextForm.Read<Table>(stored)).ShouldBe(rewritten);
+    public void A_table_is_rebuilt_pair_by_pair(string stored, string rewritten) =>
+        TextForm.Write(TextForm.Read<Table>(stored)).ShouldBe(rewritten);
 
     private static Dictionary<string, object?> Change(string key, object? value) => new() { [key] = value };
 

@@ -15,7 +15,8 @@ public static partial class Sounds
     /// <summary>A handful of coins.</summary>
     public static SoundClip Income { get; } = Clip(nameof(Income), 0.65f, 0.26f, synth => Coins(synth, 0f, 7));
 
-    public static SoundClip Sell { get; } = Clip(nameof(Sell), 1f, 0.32f, synth => Coins(Tune(synth, 0f, 0.08f, 0.5f, 7, 12, 16), 0.2f, 10));
+    public static SoundClip Sell { get; } =
+        Clip(nameof(Sell), 1f, 0.32f, synth => Coins(Tune(synth, 0f, 0.08f, 0.5f, 7, 12, 16), 0.2f, 10));
 
     public static SoundClip LevelUp { get; } = Clip(nameof(LevelUp), 1.6f, 0.38f, synth =>
         Chord(Tune(synth, 0f, 0.1f, 0.5f, 7, 12, 16, 19), 0.42f, 1.15f, 0, 12, 16, 19, 24));
@@ -25,7 +26,8 @@ public static partial class Sounds
     public static SoundClip QuestFinish { get; } = Clip(nameof(QuestFinish), 1.5f, 0.36f, synth =>
         Chord(Tune(synth, 0f, 0.11f, 0.4f, 12, 12, 16, 21), 0.5f, 1f, 4, 12, 19, 24));
 
-    public static SoundClip Reward { get; } = Clip(nameof(Reward), 0.95f, 0.32f, synth => Tune(synth, 0f, 0.06f, 0.6f, 12, 16, 19, 21, 24, 28));
+    public static SoundClip Reward { get; } =
+        Clip(nameof(Reward), 0.95f, 0.32f, synth => Tune(synth, 0f, 0.06f, 0.6f, 12, 16, 19, 21, 24, 28));
 
     public static SoundClip MedalReveal { get; } = Clip(nameof(MedalReveal), 1.3f, 0.32f, synth =>
         Chord(synth.Noise(Swell(0f, 0.45f, 0.35f), 700f, 4000f, 3f), 0.25f, 1.05f, 14, 19, 26, 31));

@@ -5,7 +5,8 @@ namespace Ropewake.Content;
 
 public static partial class Sounds
 {
-    public static SoundClip RopeThrow { get; } = Clip(nameof(RopeThrow), 0.2f, 0.11f, synth => synth.Noise(Swell(0f, 0.2f), 900f, 2600f, 3f));
+    public static SoundClip RopeThrow { get; } =
+        Clip(nameof(RopeThrow), 0.2f, 0.11f, synth => synth.Noise(Swell(0f, 0.2f), 900f, 2600f, 3f));
 
     public static SoundClip Catch { get; } = Clip(nameof(Catch), 0.35f, 0.26f, synth => synth
         .Tone(Struck(0f, 0.13f), 330f, 900f)
@@ -34,7 +35,8 @@ public static partial class Sounds
     public static SoundClip GateRumble { get; } = Clip(nameof(GateRumble), 2.4f, 0.34f, synth =>
     {
         synth.Noise(Swell(0f, 2.4f), 150f, 80f, 1.5f).Noise(Swell(0.6f, 1.8f, 0.3f), 1100f, 500f);
-        for (var link = 0; link < 11; link++) synth.Noise(Struck(0.1f + link * 0.14f, 0.08f, 0.5f), synth.Between(330f, 480f), resonance: 5f);
+        for (var link = 0; link < 11; link++)
+            synth.Noise(Struck(0.1f + link * 0.14f, 0.08f, 0.5f), synth.Between(330f, 480f), resonance: 5f);
     });
 
     /// <summary>Eight soft beats a second; raise the pitch with the boat's speed.</summary>

@@ -18,9 +18,11 @@ public sealed class AnalyticsRecorder(Action<AnalyticsReport> record) : IAnalyti
 {
     public static AnalyticsRecorder Nowhere { get; } = new(static _ => { });
 
-    public void ReportRecord(string name, IReadOnlyDictionary<string, object>? parameters) => Record(AnalyticsChannel.Record, name, parameters);
+    public void ReportRecord(string name, IReadOnlyDictionary<string, object>? parameters) =>
+        Record(AnalyticsChannel.Record, name, parameters);
 
-    public void ReportEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) => Record(AnalyticsChannel.Direct, name, parameters);
+    public void ReportEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) =>
+        Record(AnalyticsChannel.Direct, name, parameters);
 
     public void ReportEvent(string name, string text) => Record(AnalyticsChannel.Direct, name, text);
 
@@ -35,7 +37,8 @@ public sealed class AnalyticsRecorder(Action<AnalyticsReport> record) : IAnalyti
     /// <summary>Nothing is held back here.</summary>
     public void SendBuffered() { }
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) => Record(AnalyticsChannel.Audience, name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) =>
+        Record(AnalyticsChannel.Audience, name, parameters);
 
     public void TrackEvent(string token, IReadOnlyDictionary<string, object>? partnerParameters = null) =>
         Record(AnalyticsChannel.Attribution, token, partnerParameters);

@@ -37,7 +37,8 @@ public sealed class AnalyticsJournal(string folder, TimeProvider calendar, long 
         {
             byte[] bytes = [.. JsonSerializer.SerializeToUtf8Bytes(line, Form), (byte)'\n'];
             var file = new FileInfo(Path.Combine(folder, FileName));
-            if (file.Exists && file.Length + bytes.Length > largestBytes) File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
+            if (file.Exists && file.Length + bytes.Length > largestBytes)
+                File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
             File.AppendAllBytes(file.FullName, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

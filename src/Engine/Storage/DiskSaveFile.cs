@@ -72,7 +72,9 @@ public sealed class DiskSaveFile(string folder, ILogger logger) : ISaveFile
 
     private void SetAside(bool restore)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"progress.damaged-{n}.db")).First(path => !Path.Exists(path));
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.Combine(folder, $"progress.damaged-{number}.db"))
+            .First(path => !Path.Exists(path));
         if (File.Exists(save + JournalSuffix)) File.Move(save + JournalSuffix, aside + JournalSuffix);
         if (restore) File.Replace(Duplicate(copy), save, aside);
         else File.Move(save, aside);
@@ -102,7 +104,8 @@ public sealed class DiskSaveFile(string folder, ILogger logger) : ISaveFile
             work();
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException)
         {
             if (complaint is not null) logger.LogError(exception, "{Complaint}", complaint);
             return false;

@@ -5,6 +5,8 @@ namespace Ropewake.Engine.Storage;
 /// <summary>The layout of a save on disk: one table of keys and values, each value in its own type.</summary>
 internal static class SaveDatabase
 {
+    private const string CreateTable = "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value NOT NULL)";
+
     private const int GenericError = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
@@ -36,7 +38,7 @@ internal static class SaveDatabase
     {
         using var connection = Open(path, SqliteOpenMode.ReadWriteCreate);
         using var transaction = connection.BeginTransaction();
-        using var create = new SqliteCommand("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value NOT NULL)", connection, transaction);
+        using var create = new SqliteCommand(CreateTable, connection, transaction);
         create.ExecuteNonQuery();
 
         using var put = new SqliteCommand("INSERT OR REPLACE INTO entries VALUES ($key, $value)", connection, transaction);

@@ -29,13 +29,17 @@ public static class TextForm
         long => long.Parse(text, CultureInfo.InvariantCulture),
         float => Finite(float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)),
         double => Finite(double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)),
-        Enum => Enum.IsDefined(typeof(T), text) ? Enum.Parse(typeof(T), text) : throw new FormatException($"'{text}' names no {typeof(T).Name}."),
+        Enum => Enum.IsDefined(typeof(T), text)
+            ? Enum.Parse(typeof(T), text)
+            : throw new FormatException($"'{text}' names no {typeof(T).Name}."),
         _ => typeof(T) == typeof(string) ? text : (object)FromJson<T>(text)!,
     });
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, JsonOptions);
 
-    public static T FromJson<T>(string text) => JsonSerializer.Deserialize<T>(text, JsonOptions) ?? throw new FormatException("The text holds no value.");
+    public static T FromJson<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, JsonOptions) ?? throw new FormatException("The text holds no value.");
 
-    public static T Finite<T>(T number) where T : INumberBase<T> => T.IsFinite(number) ? number : throw new FormatException($"{number} is not a finite number.");
+    public static T Finite<T>(T number) where T : INumberBase<T> =>
+        T.IsFinite(number) ? number : throw new FormatException($"{number} is not a finite number.");
 }

@@ -14,7 +14,8 @@ public class Sandbox : IDisposable
     public Sandbox(Func<RunOptions, RunOptions>? configure = null, DateTimeOffset? date = null)
     {
         Calendar = new FakeTimeProvider(date ?? QuietDay);
-        var options = new RunOptions { Time = Calendar, Seed = 1, Save = Save, Logger = Logger, Analytics = new AnalyticsRecorder(Reports.Add) };
+        var analytics = new AnalyticsRecorder(Reports.Add);
+        var options = new RunOptions { Time = Calendar, Seed = 1, Save = Save, Logger = Logger, Analytics = analytics };
         Run = new Run(configure?.Invoke(options) ?? options);
     }
 

@@ -80,7 +80,8 @@ public sealed class FrameworkTests
         Array.ForEach(tokens, pool.Reclaim);
 
         pool.Get(shelf).ShouldBeSameAs(tokens[1]);
-        tokens.Select(token => (token.Owner.IsActive, token.Owner.LocalPosition)).Take(2).ShouldBe([(false, Vector3.One), (true, Vector3.Zero)]);
+        tokens.Select(token => (token.Owner.IsActive, token.Owner.LocalPosition)).Take(2)
+            .ShouldBe([(false, Vector3.One), (true, Vector3.Zero)]);
 
         var entities = new EntityPool(() => new SceneObject().With(new ModalWindow()));
         entities.CreatePool(2);

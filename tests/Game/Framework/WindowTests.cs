@@ -18,7 +18,8 @@ public sealed class WindowTests
         using var box = new Sandbox();
         box.Run.Systems.Add(new WindowSystem());
         var windows = "abf".ToDictionary(name => name, name => Scene.Current.Add(new SceneObject()
-            .With(new CanvasGroup(shown: false), new Window(new GlobalEvent("open"), new GlobalEvent("close")), new ModalWindow())).Get<Window>());
+            .With(new CanvasGroup(shown: false), new Window(new GlobalEvent("open"), new GlobalEvent("close")), new ModalWindow()))
+            .Get<Window>());
         windows['f'].Owner.Add(new ForceCloseOthersModals());
 
         var seen = new List<string>();
@@ -68,7 +69,8 @@ public sealed class WindowTests
         game.StopsAtErrors = false;
         var share = new GlobalVariable<string>("share", "0.5");
         var (label, rich, slider, fill, picture) = (new Label(), new RichLabel(), new Slider(), new Image(), new Image());
-        foreach (var element in new Widget[] { label, rich, slider, fill }) Scene.Current.Add(new SceneObject().With(element, new Binder(share)));
+        foreach (var element in new Widget[] { label, rich, slider, fill })
+            Scene.Current.Add(new SceneObject().With(element, new Binder(share)));
         Scene.Current.Add(new SceneObject().With(picture, new Binder(new GlobalVariable<Sprite>("icon", new Sprite("fish")))));
 
         game.Step();

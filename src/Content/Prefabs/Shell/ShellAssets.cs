@@ -21,6 +21,6 @@ public sealed class ShellAssets
     public VariableHapticsDictionary HapticPatterns { get; } = new("hapticPatterns", []);
 
     public AnalyticsEvent NameChains { get; } = new("analyticsEvent");
-    public GlobalVariable<string> AnalyticsAndroidKey { get; } = new("analyticsAndroidKey", "");
-    public GlobalVariable<string> AnalyticsIosKey { get; } = new("analyticsIosKey", "");
+    public GlobalVariable<string> AndroidKey { get; } = new("analyticsAndroidKey", "");
+    public GlobalVariable<string> IosKey { get; } = new("analyticsIosKey", "");
 }

@@ -30,5 +30,5 @@ public static class ShellPrefabs
 
     public static SceneObject Level() => new SceneObject("Level").With(new LevelProvider());
 
-    public static SceneObject AppAnalytics() => new SceneObject("App analytics").With(new AppAnalyticsHost());
+    public static SceneObject AnalyticsHost() => new SceneObject("App analytics").With(new AppAnalyticsHost());
 }

@@ -20,7 +20,7 @@ public struct BoundSourceComponent
 {
     public Global source;
 
-    /// <summary>The kinds of element that have a new value coming. Each has a system of its own, and none may rob another of its turn.</summary>
+    /// <summary>The kinds of element with a new value coming. The marker stays until the system of each has had its turn.</summary>
     public HashSet<Type> awaitingUpdate;
 }
 

@@ -21,4 +21,5 @@ public struct SettingsWindowComponent
     public List<Setting> settings;
 }
 
-public sealed class SettingsWindowProvider(params List<Setting> settings) : Provider<SettingsWindowComponent>(new() { settings = settings });
+public sealed class SettingsWindowProvider(params List<Setting> settings)
+    : Provider<SettingsWindowComponent>(new() { settings = settings });

@@ -23,7 +23,9 @@ public struct AnalyticsEventComponent
     }
 
     private static string Flatten(Dictionary<string, object> map) => string.Concat(map.Select(entry =>
-        entry.Value is Dictionary<string, object> nested ? $"{entry.Key}>{Flatten(nested)}" : $"{entry.Key}={entry.Value}{Environment.NewLine}"));
+        entry.Value is Dictionary<string, object> nested
+            ? $"{entry.Key}>{Flatten(nested)}"
+            : $"{entry.Key}={entry.Value}{Environment.NewLine}"));
 }
 
 /// <summary>The ways by which a report leaves the game.</summary>

@@ -31,7 +31,8 @@ public sealed class AnalyticsSystem(
     {
         if (!analyticsEvent.IsPublished) return;
         foreach (var data in analyticsEvent.Batch)
-            if (data.name.Split('>') is [var eventName, _, ..] parts) Analytics.App.ReportEvent(eventName, CreateNestedDictionary(parts, data.value));
+            if (data.name.Split('>') is [var eventName, _, ..] parts)
+                Analytics.App.ReportEvent(eventName, CreateNestedDictionary(parts, data.value));
     }
 
     private void StartService(Template template)

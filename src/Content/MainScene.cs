@@ -14,6 +14,7 @@ public static class MainScene
 
         // The world
         root => root.AddChild(SpawnerPrefab.All(assets.Ui)),
+        root => root.AddChild(Seascape.Create()),
 
         // The interface, from the bottom layer up
         _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),

@@ -4,6 +4,7 @@ namespace Ropewake.Tools.Checks;
 public sealed class MapCheck : ContentCheck
 {
     private const float LandmarkFooting = 12f;
+    private const float BoatRoom = 9f;
 
     protected override IEnumerable<string> Problems(Harbour game) =>
     [
@@ -20,6 +21,9 @@ public sealed class MapCheck : ContentCheck
     private static IEnumerable<string> Problems(Sea sea, int index)
     {
         if (sea.Number != index + 1) yield return "number: the seas are not numbered 1, 2, 3 and so on";
+        if (!Landmarks.Has(sea.Landmark)) yield return $"landmark: there is no model {sea.Landmark}";
+        foreach (var scatter in sea.Scatter.Where(scatter => !Props.Has(scatter.Prop) || scatter.Colors.Count == 0))
+            yield return $"scatter: {scatter.Prop} has no model or no colour";
         foreach (var site in sea.Sites)
             if (Fault(sea, site) is { } fault) yield return $"{site.Id}: {fault}";
         foreach (var spot in sea.Spots)
@@ -35,6 +39,8 @@ public sealed class MapCheck : ContentCheck
         if (SeaMap.SeaAt(site.Position) != sea) return "it lies in another sea";
         if (site.Kind == SiteKind.Landmark) return clearance > -LandmarkFooting ? "it has too little land under it" : null;
         if (clearance < Site.Radius) return $"the shore is only {clearance:F0} away";
+        if (site.Kind == SiteKind.Base && SeaMap.Coast.Clearance(site.Position + BoatHealthSystem.RevivalOffset.Flat()) < BoatRoom)
+            return "a boat revived beside it would be aground";
 
         var neighbour = sea.Sites.FirstOrDefault(other => other != site && Vector2.Distance(other.Position, site.Position) < 2f * Site.Radius);
         if (neighbour is not null) return $"it overlaps {neighbour.Id}";

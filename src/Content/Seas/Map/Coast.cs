@@ -21,17 +21,22 @@ public sealed class Coast
         var islands = UnaryUnionOp.Union(seas.SelectMany(sea => sea.Islands).Select(RoundedArea).ToList());
         var open = UnaryUnionOp.Union(basins.Concat(channels).ToList()).Buffer(CapeRadius).Buffer(-CapeRadius);
 
-        var water = DouglasPeuckerSimplifier.Simplify(open.Difference(islands), Tolerance) as Polygon
+        Water = DouglasPeuckerSimplifier.Simplify(open.Difference(islands), Tolerance) as Polygon
             ?? throw new ContentException("sea-*.json", "passages", "they do not join all basins into one water");
-        Rings = [Ring(water.Shell, counterClockwise: true), .. water.Holes.Select(hole => Ring(hole, counterClockwise: false))];
+        Rings = [Ring(Water.Shell, counterClockwise: true), .. Water.Holes.Select(hole => Ring(hole, counterClockwise: false))];
+        Shoreline = new Shoreline(Rings);
 
-        var box = water.EnvelopeInternal;
+        var box = Water.EnvelopeInternal;
         Bounds = new Rect((float)box.MinX, (float)box.MinY, (float)box.Width, (float)box.Height);
     }
+
+    /// <summary>Its y is the world's z.</summary>
+    public Polygon Water { get; }
 
     /// <summary>The outer shore first, then every island's. The water lies to the left of each, and no point is repeated.</summary>
     public IReadOnlyList<IReadOnlyList<Vector2>> Rings { get; }
 
+    public Shoreline Shoreline { get; }
     public Rect Bounds { get; }
 
     /// <summary>The distance to the nearest shore; negative on land. It walks every shore, so it is not for the frame's path.</summary>

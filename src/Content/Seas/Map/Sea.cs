@@ -2,6 +2,8 @@ namespace Ropewake.Content.Seas;
 
 /// <summary>One sea of the map, as its data file describes it. Points are (x, z) on the water.</summary>
 /// <param name="Number">From 1; a sea opens at the level of its number.</param>
+/// <param name="Cliffs">The height of its land as a multiple of the usual.</param>
+/// <param name="Landmark">The name of the model on its landmark's site.</param>
 /// <param name="Basins">Rough outlines of its water, the main one first and then its bays and coves; their corners are rounded off.</param>
 /// <param name="Islands">Rough outlines, rounded off likewise.</param>
 /// <param name="Passages">The ways into this sea and into its coves.</param>
@@ -10,6 +12,9 @@ public sealed record Sea(
     string Name,
     bool IsWinter,
     SeaPalette Palette,
+    float Cliffs,
+    string Landmark,
+    IReadOnlyList<Scatter> Scatter,
     IReadOnlyList<IReadOnlyList<Vector2>> Basins,
     IReadOnlyList<IReadOnlyList<Vector2>> Islands,
     IReadOnlyList<Passage> Passages,

@@ -1,0 +1,38 @@
+namespace Ropewake.Content.Seas;
+
+/// <summary>How a place looks: its sea's palette and land, which melt into the next sea's on the way there.</summary>
+/// <param name="Frost">From 0 in summer to 1 in winter.</param>
+internal readonly record struct Climate(Color Shallows, Color Deep, Color Sand, Color Turf, Color Rock, float Cliffs, float Frost)
+{
+    /// <summary>A sea that is so much farther than the nearest has no say.</summary>
+    private const float Reach = 70f;
+
+    public static Climate At(Vector2 point)
+    {
+        var seas = SeaMap.Seas;
+        Span<float> distances = stackalloc float[seas.Count];
+        var nearest = float.MaxValue;
+        for (var i = 0; i < seas.Count; i++) nearest = Math.Min(nearest, distances[i] = SeaMap.DistanceTo(seas[i], point));
+
+        var (climate, total) = (default(Climate), 0f);
+        for (var i = 0; i < seas.Count; i++)
+        {
+            var say = Scalar.SmoothStep(nearest + Reach, nearest, distances[i]);
+            if (say > 0f) climate = Lerp(climate, Of(seas[i]), say / (total += say));
+        }
+
+        return climate;
+    }
+
+    public static Climate Lerp(Climate from, Climate to, float t) => from == to ? from : new(
+        Color.Lerp(from.Shallows, to.Shallows, t),
+        Color.Lerp(from.Deep, to.Deep, t),
+        Color.Lerp(from.Sand, to.Sand, t),
+        Color.Lerp(from.Turf, to.Turf, t),
+        Color.Lerp(from.Rock, to.Rock, t),
+        float.Lerp(from.Cliffs, to.Cliffs, t),
+        float.Lerp(from.Frost, to.Frost, t));
+
+    private static Climate Of(Sea sea) =>
+        new(sea.Palette.Shallows, sea.Palette.Deep, sea.Palette.Sand, sea.Palette.Turf, sea.Palette.Rock, sea.Cliffs, sea.IsWinter ? 1f : 0f);
+}

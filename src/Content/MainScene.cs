@@ -15,9 +15,16 @@ public static class MainScene
         // The world
         root => root.AddChild(SpawnerPrefab.All(assets.Ui)),
         root => root.AddChild(Seascape.Create()),
+        root => root.AddChild(BoatPrefab.Create(assets)),
+        root => root.AddChild(DirectionArrow.ToBase(assets.Ui)),
+        root => root.AddChild(BasePrefab.All(assets)),
+        root => root.AddChild(StartWall.Create(assets)),
 
         // The interface, from the bottom layer up
         _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),
+        _ => Helm.AddTo(assets.Ui, assets.Boat.SavedPosition),
+        _ => BoatHud.AddTo(assets.Ui),
+        _ => assets.Ui.Windows.AddChild(LoseWindow.Create(assets.Ui, assets.Boat.Revive)),
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
         _ => Counters.AddTo(assets.Ui, assets.Economy.Wallet),
         _ => StatsWindow.AddTo(assets.Ui),

@@ -7,6 +7,8 @@ public static class SystemOrder
     [
         // Start-up
         new QuestsInitializer(assets.Quests.Book), // Before the spawners, which ask the book.
+        new BoatInitializer(assets.Economy.StatLevels[StatType.level], assets.Boat.Exp, assets.Boat.Cargo, assets.Boat.Fuel, assets.Boat.Health),
+        new ParticleSystemForceFieldInitializer(),
 
         // Shell
         new SetCanvasCameraSystem(),
@@ -18,6 +20,12 @@ public static class SystemOrder
         new PlayTimeSystem(assets.Shell.PlayTime), // Early, so that every reader of the play time sees this frame's.
 
         // Boat
+        new BoatControllerSystem(assets.Boat.Cargo, assets.Boat.Fuel, assets.Boat.LeaveBaseBoost, assets.Boat.Damage),
+        assets.Boat.HealthSystem(assets.Shell.WindowOpen), // After the controller, which reports an empty tank as damage.
+        new BoatLevelVisualSystem(),
+        new CameraRangeSystem(assets.Economy.StatLevels[StatType.speed]),
+        new BaseColliderTriggerSystem(),
+        new SellSystem(assets.Boat.Cargo, assets.Boat.Health, assets.Boat.Fuel, assets.Boat.Sell), // Before the catch, so that it pays only for what the base took.
 
         // Fish
         new FishSpawnSystem(),
@@ -40,6 +48,11 @@ public static class SystemOrder
         // World
 
         // Heads-up display
+        assets.Boat.StructureButtons, // After all that look for the boat's arrival at a building: this one takes it off.
+        new GPSBaseSystem(),
+        new BoatSizeSystem(assets.Economy.StatLevels[StatType.cargo]), // After the shop.
+        new BoatCargoSystem(assets.Boat.WholeCargo),
+        assets.Boat.BarsSystem(assets.Economy.StatLevels[StatType.level], assets.Shell.WindowOpen), // After all that publish cargo, experience, health or a window's name.
 
         // Services
         new AnalyticsReportSystem(assets.Shell.NameChains),

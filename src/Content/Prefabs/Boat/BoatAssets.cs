@@ -23,4 +23,8 @@ public sealed class BoatAssets
     public GlobalVariable<bool> DodgeBoost { get; } = new("FishBigBoost3", false);
 
     public StructureDisplayButtonSystem StructureButtons { get; } = new();
+
+    public BoatHealthSystem HealthSystem(GlobalEvent<string> windowOpen) => new(Cargo, Fuel, Health, Damage, DodgeBoost, windowOpen, Revive);
+
+    public UiUpdateSystem BarsSystem(GlobalVariable<int> level, GlobalEvent<string> windowOpen) => new(Exp, level, Cargo, Health, windowOpen);
 }

@@ -87,7 +87,9 @@ public sealed class BoatHealthSystem(
         boat.rb.Velocity = Vector3.Zero;
         boat.animator.SetBool(Dead, true);
         boat.explosionEffect.Play();
-        Tween.After(LoseWindowDelay, () => windowOpen.Publish(LoseWindow));
+
+        // For the next frame, because delayed calls come after the system that switches windows has had its turn.
+        Tween.After(LoseWindowDelay, () => windowOpen.PublishNextFrame(LoseWindow));
         boat.invincibilityTimer = boat.invincibilityTime;
     }
 

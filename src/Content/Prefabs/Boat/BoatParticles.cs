@@ -1,0 +1,170 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>The boat's effects.</summary>
+internal static class BoatParticles
+{
+    private const float DeckHeight = 3f;
+    private const float SignHeight = 9f;
+
+    /// <summary>One large picture that rises from the boat.</summary>
+    private static readonly ParticleSettings Sign = new()
+    {
+        LocalSpace = true,
+        Lifetime = 1.2f,
+        Size = 4.5f,
+        Growth = 1.6f,
+        Drift = Vector3.UnitY * 16f,
+        Drag = 1.5f,
+        FadeIn = 0.1f,
+        FadeOut = 0.3f,
+    };
+
+    private static readonly ParticleSettings Ripple = new()
+    {
+        Bursts = [new(1), new(1, 0.2f)],
+        Lifetime = 0.9f,
+        Size = 9f,
+        Growth = 6f,
+        Look = ParticleLook.Ring,
+        Flat = true,
+        FadeOut = 0.8f,
+    };
+
+    private static readonly ParticleSettings Sparkles = new()
+    {
+        Bursts = [new(12)],
+        Radius = 2f,
+        Speed = (10f, 20f),
+        Drag = 3f,
+        Lifetime = (0.5f, 0.9f),
+        Size = (1.6f, 3f),
+        Look = ParticleLook.Sparkle,
+        Color = Palette.Lamp,
+    };
+
+    private static readonly ParticleSettings Confetti = new()
+    {
+        Bursts = [new(70), new(40, 0.25f)],
+        Shape = EmitterShape.Disc,
+        Radius = 2f,
+        Spread = 45f,
+        Speed = (30f, 62f),
+        Gravity = 26f,
+        Drag = 2f,
+        Lifetime = (1.4f, 2.2f),
+        Size = (1.1f, 1.9f),
+        Angle = (0f, 360f),
+        Spin = (-400f, 400f),
+        Look = ParticleLook.Confetti,
+        Palette = [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Orange, Palette.White, Palette.Purple],
+    };
+
+    private static readonly ParticleSettings Splinters = Confetti with
+    {
+        Bursts = [new(8)],
+        Speed = (16f, 28f),
+        Gravity = 60f,
+        Drag = 0.5f,
+        Lifetime = (0.6f, 0.9f),
+        Palette = [Palette.PaleWood, Palette.Wood, Palette.DarkWood],
+    };
+
+    private static readonly ParticleSettings Impact = new()
+    {
+        LocalSpace = true,
+        Radius = 2f,
+        Lifetime = 0.35f,
+        Size = 3.5f,
+        Growth = 2f,
+        Angle = (0f, 72f),
+        Look = ParticleLook.Star,
+        Color = Palette.Yellow,
+    };
+
+    private static readonly ParticleSettings Blast = new()
+    {
+        Bursts = [new(22), new(12, 0.15f)],
+        Radius = 3f,
+        Speed = (6f, 20f),
+        Gravity = -8f,
+        Drag = 3f,
+        Lifetime = (0.7f, 1.3f),
+        Size = (4f, 7f),
+        Growth = 1.7f,
+        Angle = (0f, 360f),
+        Look = ParticleLook.Puff,
+        Palette = [Palette.Yellow, Palette.Orange, Palette.White],
+        EndTint = Palette.DarkStone,
+    };
+
+    private static readonly ParticleSettings Bubbles = new()
+    {
+        Duration = 3f,
+        Rate = 14f,
+        Shape = EmitterShape.Disc,
+        Radius = 4f,
+        Speed = (1f, 3f),
+        Size = (0.8f, 2f),
+        Look = ParticleLook.Bubble,
+    };
+
+    private static readonly ParticleSettings Snow = new()
+    {
+        Looping = true,
+        Rate = 70f,
+        Shape = EmitterShape.Disc,
+        Radius = 95f,
+        Drift = new Vector3(4f, -11f, -2f),
+        Lifetime = (2.5f, 3.5f),
+        Size = (0.7f, 1.4f),
+        Spin = (-90f, 90f),
+        Look = ParticleLook.Flake,
+        FadeIn = 0.2f,
+    };
+
+    private static readonly ParticleSettings Blizzard = Snow with
+    {
+        Rate = 130f,
+        Drift = new Vector3(38f, -16f, -8f),
+        Lifetime = (1.2f, 2f),
+        Look = ParticleLook.Dot,
+    };
+
+    private static readonly ParticleSettings Frost = new()
+    {
+        Looping = true,
+        Rate = 9f,
+        Radius = 7f,
+        Speed = (1f, 3f),
+        Lifetime = (1.5f, 2.5f),
+        Size = (6f, 10f),
+        Growth = 1.6f,
+        Angle = (0f, 360f),
+        Look = ParticleLook.Puff,
+        Color = Palette.Ice.WithAlpha(0.3f),
+        FadeIn = 0.3f,
+    };
+
+    public static void Fit(SceneObject boat, ref BoatComponent data)
+    {
+        data.dollarsEffect = Effect(boat, SignHeight, Sign with { Look = ParticleLook.Coin, Color = Palette.Gold }, Sparkles);
+        data.noSpaceEffect = Effect(boat, SignHeight, Sign with { Look = ParticleLook.Barred, Color = Palette.Red });
+        data.levelUpEffect = Effect(
+            boat, SignHeight, Sign with { Look = ParticleLook.Arrow, Color = Palette.Lime, Size = 7f }, Confetti, Ripple with { Color = Palette.Yellow });
+        data.dodgeEffect = Effect(boat, DeckHeight, Impact with { Look = ParticleLook.Bubble, Color = Palette.Glass, Radius = 0f, Size = 10f });
+        data.damage1Effect = Effect(boat, DeckHeight, Impact, Splinters);
+        data.damage2Effect = Effect(boat, DeckHeight, Impact with { Size = 5f, Color = Palette.Orange }, Splinters with { Bursts = [new(16)] });
+        data.explosionEffect = Effect(boat, 1f, Blast, Splinters with { Bursts = [new(36)], Speed = (20f, 40f) }, Ripple, Bubbles);
+        data.snowEffect = Effect(boat, 35f, Snow);
+        data.coldSnowEffect = Effect(boat, 25f, Blizzard);
+        data.coldFogEffect = Effect(boat, DeckHeight, Frost);
+    }
+
+    private static ParticleSystem Effect(SceneObject boat, float height, ParticleSettings main, params ReadOnlySpan<ParticleSettings> layers)
+    {
+        var holder = boat.AddChild(new SceneObject("Effect").At(Vector3.UnitY * height));
+        var effect = holder.Add(new ParticleSystem(main));
+        foreach (var layer in layers) effect.Companions.Add(holder.Add(new ParticleSystem(layer)));
+        return effect;
+    }
+}

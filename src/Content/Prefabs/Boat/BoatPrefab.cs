@@ -1,0 +1,68 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>The boat, with the place where it starts and the camera that follows it.</summary>
+public static class BoatPrefab
+{
+    private const float HullRadius = 3.5f;
+    private const float CargoRopeRadius = 0.17f;
+
+    /// <summary>How far each cargo rope fans out from dead astern, in degrees, and its length, in the order in which they are used.</summary>
+    private static readonly (float Angle, float Length)[] CargoLines = [(0f, 6f), (34f, 7f), (-34f, 7f), (13f, 13f), (-13f, 13f), (31f, 15f), (-31f, 15f)];
+
+    public static SceneObject Create(GameAssets assets)
+    {
+        var start = new SceneObject("Start").At(SeaMap.Start.Position.AtHeight()).With(new StartPosProvider());
+        var boat = Boat(assets, start).At(start.LocalPosition);
+        return new SceneObject("Player").With(start, boat, CameraRig(boat)).With(new ExpValueFixer(assets.Boat.Exp));
+    }
+
+    private static SceneObject Boat(GameAssets assets, SceneObject start)
+    {
+        var boat = new SceneObject("Boat") { Tag = Tags.Player };
+        var hull = boat.Add(new CircleCollider(HullRadius) { Height = 6f });
+        var rigging = new BoatRigging();
+        var data = new BoatComponent
+        {
+            boatSavedPos = assets.Boat.SavedPosition,
+            currentColdDamage = assets.Boat.ColdDamage,
+            invincibilityTime = 3f,
+            collider = hull,
+            rb = boat.Add(new RigidBody(hull)),
+            startPoint = start,
+            modelParent = boat.AddChild(rigging.Model),
+            forwardPoint = rigging.Bow,
+            rodParent = rigging.Deck,
+            barrels = rigging.Barrels,
+            boatMesh = rigging.FirstHull,
+            weaponTransforms = rigging.LeadingHands,
+            fishingRod = RodPrefab.Create,
+            radiusUi = boat.AddChild(new SceneObject("Catching ring").With(Rings.Catching())),
+            animator = rigging.Deck.Add(new Animator(new BoatMotion(boat.Add(new SoundSource(Sounds.Sink))).States)),
+            cargoRopes = rigging.Stern.Add(new CargoRopes(Array.ConvertAll(CargoLines, line => CargoRope(rigging.Stern, line)))),
+            filed = boat.AddChild(new SceneObject("Purse").At(Vector3.UnitY * 3f)).Add(new ParticleForceField()),
+            engineSound = boat.Add(new SoundSource(Sounds.EngineLoop) { Loop = true, PlayOnEnable = true, Volume = 0f }),
+            getFishSound = boat.Add(new SoundSource(Sounds.Catch)),
+            noSpaceSound = boat.Add(new SoundSource(Sounds.HoldFull)),
+        };
+        BoatParticles.Fit(boat, ref data);
+        return boat.With(new BoatProvider(data, start), rigging);
+    }
+
+    private static CargoRope CargoRope(SceneObject stern, (float Angle, float Length) line)
+    {
+        var cleat = stern.AddChild(new SceneObject("Cargo rope").At(Vector3.UnitY * 1.6f, line.Angle));
+        var rope = Ropes.Rope(cleat, CargoRopeRadius);
+        rope.Slack = 0.03f;
+        return cleat.Add(new CargoRope(rope, cleat.Add(new RopePin(rope, line.Length))));
+    }
+
+    // The camera hangs from the point, so that a fly-over that moves the point takes it along.
+    private static SceneObject CameraRig(SceneObject boat)
+    {
+        var point = new SceneObject("Camera point");
+        var camera = point.AddChild(new SceneObject("Camera").At(new Vector3(0f, 100f, -54f)))
+            .With(new Camera(), new CameraProvider(), new MainCameraMarkerProvider());
+        var onBoat = point.Add(new PositionConstraint { Source = boat });
+        return point.With(new CameraPointProvider(new(point, onBoat, camera.Add(new LookAtConstraint { Source = boat }))));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Ropewake.Content.Prefabs;
+
+/// <summary>The boat's model. Whichever hull is shown, it puts the crew, the barrels, the bow and the stern where that hull has them.</summary>
+internal sealed class BoatRigging : Behaviour, ILateUpdate
+{
+    private const int HandsThatPulse = 3;
+
+    private static readonly Mesh BarrelStack = StackBarrels();
+
+    private readonly SceneObject[] hulls = [.. Hulls.All.Select(hull => new SceneObject("Hull").With(Swaying(hull.Mesh)).Inactive())];
+    private readonly SceneObject[] crew = [.. Enumerable.Range(0, Hull.Berths).Select(Hand)];
+    private readonly WakeTrail wake = new();
+    private (int Hull, int Crew) shown = (-1, -1);
+
+    public BoatRigging()
+    {
+        var berth = new SceneObject("Hulls").With(hulls);
+        berth.Add(new BoatLevelVisualProvider()).AutoFind();
+        Model.With(Deck.With(berth, Barrels).With(crew), Bow, Stern.With(wake));
+    }
+
+    public SceneObject Model { get; } = new("Model");
+
+    /// <summary>All that rolls and pitches.</summary>
+    public SceneObject Deck { get; } = new("Deck");
+
+    public SceneObject Bow { get; } = new("Bow");
+    public SceneObject Stern { get; } = new("Stern");
+    public SceneObject Barrels { get; } = new SceneObject("Barrels") { LocalScale = Vector3.Zero }.With(new MeshRenderer(BarrelStack));
+    public MeshRenderer FirstHull => hulls[0].Get<MeshRenderer>();
+    public SceneObject[] LeadingHands => crew[..HandsThatPulse];
+
+    public void LateUpdate()
+    {
+        ref var boat = ref Owner.Entity.Get<BoatComponent>();
+        var wanted = (Hull: Array.FindIndex(hulls, static hull => hull.ActiveSelf), Crew: boat.crewSize);
+        if (wanted == shown || wanted.Hull < 0) return;
+
+        shown = wanted;
+        boat.boatMesh = hulls[shown.Hull].Get<MeshRenderer>();
+        Fit(Hulls.All[shown.Hull]);
+    }
+
+    private static MeshRenderer Swaying(Mesh mesh, float phase = 0f) => new(mesh) { SwaySpeed = 5f, SwayPhase = phase };
+
+    private static SceneObject Hand(int number) => new SceneObject("Crew").With(Swaying(Aliens.Crew(number), number)).Inactive();
+
+    private static Mesh StackBarrels()
+    {
+        var barrel = Shape.Lathe(8, (0.62f, 0f), (0.78f, 0.45f), (0.82f, 0.65f), (0.82f, 1.15f), (0.78f, 1.35f), (0.62f, 1.8f))
+            .Paint(face => face.Normal.Y > 0.9f ? Palette.Coral : Math.Abs(Math.Abs(face.Centre.Y - 0.9f) - 0.35f) < 0.11f ? Palette.Iron : Palette.Wood);
+        return (barrel.Move(0.85f, 0f, 0f).Mirror() + barrel.Move(0f, 0f, -1.3f) + barrel.Move(0f, 1.8f, -0.45f)).Build();
+    }
+
+    private void Fit(Hull hull)
+    {
+        Bow.LocalPosition = Vector3.UnitZ * (hull.Length / 2f);
+        Stern.LocalPosition = hull.Stern.WithY(0f);
+        Barrels.LocalPosition = hull.Stern + new Vector3(0f, 0f, 1.6f);
+        wake.Width = hull.Beam;
+        for (var i = 0; i < crew.Length; i++)
+        {
+            var aboard = i < shown.Crew;
+            crew[i].SetActive(aboard);
+            if (aboard) crew[i].LocalPosition = hull.CrewPlaces[i];
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Ropewake.Tests.Game.World;
+
+public sealed class SailingTests
+{
+    [Fact]
+    public void The_stick_moves_the_boat_at_once_and_a_restart_finds_it_there()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.BoatPosition.ShouldBe(SeaMap.Start.Position.AtHeight());
+        game.VisibleTexts().ShouldContain(text => text.StartsWith("Drag to sail", StringComparison.Ordinal));
+
+        Hold(game, Vector2.UnitY, 30);
+        Vector3.Distance(game.Boat.rb.Velocity, Vector3.UnitZ * game.Boat.speed).ShouldBeLessThan(0.01f);
+        game.ReleaseJoystick();
+        game.Step();
+        game.Boat.rb.Velocity.ShouldBe(Vector3.Zero);
+        game.BoatEntity.Has<StillStayMarker>().ShouldBeTrue();
+
+        var left = game.BoatPosition;
+        game.Restart();
+        game.BoatPosition.FlatDistance(left).ShouldBeLessThan(1f);
+        game.VisibleTexts().ShouldNotContain(text => text.StartsWith("Drag to sail", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_boat_comes_about_when_steered_dead_astern()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        Hold(game, -Vector2.UnitY, 30);
+        game.Boat.modelParent.Forward.Z.ShouldBeLessThan(-0.99f);
+    }
+
+    [Fact]
+    public void A_fly_over_takes_the_helm_and_the_camera_and_gives_them_back()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var (start, elsewhere) = (game.BoatPosition, new Vector3(200f, 0f, 200f));
+        Steering.Lock();
+        Steering.FreeCamera();
+        Steering.CameraPoint.Position = elsewhere;
+        game.Run.Input.ReportKey(Key.W, held: true);
+        game.Step(20);
+        game.BoatPosition.ShouldBe(start);
+        MainCamera.Get.WorldToViewport(elsewhere).X.ShouldBe(0.5f, 0.01f);
+
+        Steering.FollowBoat();
+        Steering.Unlock();
+        game.Step(20);
+        game.BoatPosition.Z.ShouldBeGreaterThan(start.Z);
+        MainCamera.Get.WorldToViewport(game.BoatPosition).Y.ShouldBe(0.5f, 0.01f);
+    }
+
+    [Fact]
+    public void An_empty_tank_sinks_a_moving_boat_only()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        (game.Boat.fuelPerSec, game.Assets.Boat.Fuel.Value) = (1, 10f);
+        game.Wait(1f);
+        Hold(game, Vector2.UnitX, 9);
+        game.IsAfloat.ShouldBeTrue();
+        Hold(game, Vector2.UnitX, 1);
+        game.IsAfloat.ShouldBeFalse();
+    }
+
+    [Fact]
+    public void The_start_wall_bars_the_way_until_the_third_catch_and_stays_open()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var wall = SeaMap.Passage("start-wall").Centre;
+        bool Passable()
+        {
+            game.Wait(3f);
+            game.Teleport(wall - Vector2.UnitY * 10f);
+            Hold(game, Vector2.UnitY, 70);
+            game.ReleaseJoystick();
+            return game.BoatPosition.Z > wall.Y;
+        }
+
+        game.Assets.Boat.Cargo.Value = 2f;
+        Passable().ShouldBeFalse();
+        game.Assets.Boat.Cargo.Value = 3f;
+        Passable().ShouldBeTrue();
+        game.Assets.Boat.Cargo.Value = 0f;
+        game.Restart();
+        Passable().ShouldBeTrue();
+    }
+
+    [Theory]
+    [InlineData(40.5f, 0f, "40m.")]
+    [InlineData(40.6f, 1f, "41m.")]
+    [InlineData(41.5f, 1f, "42m.")]
+    public void The_arrow_points_to_the_base_until_the_boat_is_almost_there(float distance, float alpha, string text)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Teleport(game.NearestBase.Position + Vector3.UnitX * distance);
+        var arrow = Filter.Of<GPSComponent>().With<BaseMarker>().First.Get<GPSComponent>();
+        (arrow.canvasGroup.Alpha, arrow.distance!.Text).ShouldBe((alpha, text));
+        arrow.transform.Forward.X.ShouldBe(-1f, 0.01f);
+    }
+
+    [Fact]
+    public void A_buildings_button_floats_over_it_while_the_boat_is_there_and_opens_its_window()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var (ui, site) = (game.Assets.Ui, new Site("hut", SiteKind.Bank, new Vector2(40f, -10f), 270f));
+        var hut = game.Run.Scene.Add(Building.Area(site, Structures.Base));
+        var button = Building.Button(ui, Structures.Base, Icons.Anchor, "Level", "hut");
+        var window = ui.Windows.AddChild(ui.Card("hut", ui.Header(Icons.Anchor, "Level"))).Get<CanvasGroup>();
+        game.Step();
+        game.FindButton("Base").ShouldBeNull();
+
+        game.Teleport(site);
+        game.Wait(1f);
+        var top = MainCamera.Get.WorldToScreen(hut.Entity.Get<FloatingButtonTarget>().transform.Position);
+        Vector2.Distance(button.Position.AsVector2(), top.AsVector2()).ShouldBeLessThan(1f);
+        game.Press("Base");
+        window.Alpha.ShouldBe(1f);
+
+        game.Teleport(SeaMap.Start.Position);
+        game.FindButton("Base").ShouldBeNull();
+    }
+
+    private static void Hold(Harbour game, Vector2 direction, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game.HoldJoystick(direction).ShouldBeTrue();
+            game.Step();
+        }
+    }
+}

@@ -30,6 +30,17 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void A_stuck_part_stands_on_the_highest_surface_and_leans_with_it()
+    {
+        var rampOverFloor = Shape.Disc(9) + Shape.Slab(2, (0, 1), (4, 1), (4, 5));
+
+        var spot = Shape.Disc(0.1f).StuckOn(rampOverFloor, 0.5f, 2f).Build();
+
+        Vector3.Distance(spot.Centre, new Vector3(0.5f, 3f, 2f)).ShouldBeLessThan(0.01f);
+        Vector3.Distance(spot.Vertices[0].Normal, Vector3.Normalize(new Vector3(0, 1, -1))).ShouldBeLessThan(0.01f);
+    }
+
+    [Fact]
     public void Normals_and_sway_turn_with_the_shape()
     {
         var mesh = Shape.Ring(1, 2).Sway(_ => Vector3.UnitY).TurnX(90).Move(5, 0, 0).Build();
@@ -37,5 +48,6 @@ public sealed class ShapeTests
         mesh.Vertices.ToArray().ShouldAllBe(corner => corner.Normal.Z > 0.99f && (corner.Sway - Vector3.UnitZ).Length() < 0.01f);
     }
 
-    private static IEnumerable<Vector3[]> Triangles(Shape shape) => shape.Build().Vertices.ToArray().Select(corner => corner.Position).Chunk(3);
+    private static IEnumerable<Vector3[]> Triangles(Shape shape) =>
+        shape.Build().Vertices.ToArray().Select(corner => corner.Position).Chunk(3);
 }

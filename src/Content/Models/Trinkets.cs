@@ -14,7 +14,8 @@ public static class Trinkets
 
     /// <summary>Lying flat.</summary>
     public static Shape Snowflake { get; } =
-        Shape.Fin(new(0f, 0f, 0f), new(0.24f, 0f, 0.68f), new(0f, 0f, 1.1f), new(-0.24f, 0f, 0.68f)).Around(6).Paint(Palette.Snow).Glow(0.9f);
+        Shape.Fin(new(0f, 0f, 0f), new(0.24f, 0f, 0.68f), new(0f, 0f, 1.1f), new(-0.24f, 0f, 0.68f)).Around(6).Paint(Palette.Snow)
+            .Glow(0.9f);
 
     /// <summary>Lying flat, its bit towards +z.</summary>
     public static Shape Key { get; } =
@@ -30,7 +31,8 @@ public static class Trinkets
 
     private static Shape PlumpHeart()
     {
-        Vector3[] half = [new(0f, -1f, 0f), new(0.85f, -0.05f, 0f), new(1f, 0.45f, 0f), new(0.72f, 0.88f, 0f), new(0.3f, 0.88f, 0f), new(0f, 0.5f, 0f)];
+        Vector3[] half = [new(0f, -1f, 0f), new(0.85f, -0.05f, 0f), new(1f, 0.45f, 0f), new(0.72f, 0.88f, 0f), new(0.3f, 0.88f, 0f),
+            new(0f, 0.5f, 0f)];
         return Shape.Repeat(half.Length - 1, i => Shape.Polygon(half[i], half[i + 1], new(0f, 0.1f, 0.5f))).Mirror().Around(2);
     }
 }

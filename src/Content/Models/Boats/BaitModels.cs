@@ -21,7 +21,9 @@ public static class BaitModels
 
     private static Shape Worm()
     {
-        var body = Shape.Tube(0.35f, 0.55f, 6, new(-1.7f, 0.9f, 0f), new(-1.2f, 0.1f, 0f), new(0f, 0f, 0f), new(0.9f, 0.5f, 0f), new(0.7f, 1.4f, 0f), new(0.1f, 2f, 0f));
-        return body.Paint(Pink).Mottle(0.12f) + (Shape.Ball(1f).Paint(Pink) + Critter.Eyes).Scale(0.85f).TurnX(-30f).TurnY(180f).Move(0f, 2.4f, 0f);
+        var body = Shape.Tube(0.35f, 0.55f, 6, new(-1.7f, 0.9f, 0f), new(-1.2f, 0.1f, 0f), new(0f, 0f, 0f), new(0.9f, 0.5f, 0f),
+            new(0.7f, 1.4f, 0f), new(0.1f, 2f, 0f));
+        return body.Paint(Pink).Mottle(0.12f) + (Shape.Ball(1f).Paint(Pink) + Critter.Eyes).Scale(0.85f).TurnX(-30f).TurnY(180f)
+            .Move(0f, 2.4f, 0f);
     }
 }

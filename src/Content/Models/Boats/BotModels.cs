@@ -25,15 +25,19 @@ public static class BotModels
 
     private static Shape BuildDelivery()
     {
-        var pontoon = Shape.Lathe(6, (0.5f, -3.2f), (0.75f, -2.4f), (0.75f, 2f), (0f, 3.8f)).TurnX(90f).Paint(face => face.Centre.Z > 2f ? White : Red);
-        var crates = Fittings.Crate.Scale(1.25f).Move(0.8f, 0f, 0f).Mirror().Row(2, new(0f, 0f, 1.55f)) + Fittings.Crate.Scale(1.25f).TurnY(25f).Move(0f, 1.4f, 0.7f);
+        var pontoon = Shape.Lathe(6, (0.5f, -3.2f), (0.75f, -2.4f), (0.75f, 2f), (0f, 3.8f)).TurnX(90f)
+            .Paint(face => face.Centre.Z > 2f ? White : Red);
+        var crates = Fittings.Crate.Scale(1.25f).Move(0.8f, 0f, 0f).Mirror().Row(2, new(0f, 0f, 1.55f))
+            + Fittings.Crate.Scale(1.25f).TurnY(25f).Move(0f, 1.4f, 0.7f);
         return (pontoon.Move(1.7f, 0.2f, 0f) + Fittings.Thruster(White).Scale(0.7f).Move(1.7f, 1f, -3f)).Mirror()
-            + Shape.Box(3.6f, 0.5f, 5.6f, bevel: 0.25f).Paint(Navy).Move(0f, 0.6f, 0f) + crates.Move(0f, 1.1f, -1.9f) + Head(White).Move(0f, 1.1f, 1.7f);
+            + Shape.Box(3.6f, 0.5f, 5.6f, bevel: 0.25f).Paint(Navy).Move(0f, 0.6f, 0f) + crates.Move(0f, 1.1f, -1.9f)
+            + Head(White).Move(0f, 1.1f, 1.7f);
     }
 
     private static Shape Head(Color casing)
     {
-        var face = Shape.Box(1.8f, 1f, 0.2f).Paint(Ink).Move(0f, 0.35f, 0.95f) + Shape.Box(0.38f, 0.55f, 0.1f).Paint(Plasma).Glow().Move(0.42f, 0.6f, 1.06f).Mirror();
+        var face = Shape.Box(1.8f, 1f, 0.2f).Paint(Ink).Move(0f, 0.35f, 0.95f)
+            + Shape.Box(0.38f, 0.55f, 0.1f).Paint(Plasma).Glow().Move(0.42f, 0.6f, 1.06f).Mirror();
         var aerial = (Shape.Cylinder(0.08f, 1f, 3).Paint(Iron) + Shape.Ball(0.3f, 5, 3).Paint(Plasma).Glow().Move(0f, 1.1f, 0f))
             .SwayFromFoot(new(0.2f, 0f, 0f), 1.2f);
         var ears = Shape.Cylinder(0.42f, 2.7f, 6).TurnZ(90f).Paint(Orange).Move(1.35f, 0.85f, 0f);

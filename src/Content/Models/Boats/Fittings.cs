@@ -3,8 +3,10 @@ namespace Ropewake.Content.Models;
 /// <summary>What is found on boats and rafts, each standing on y = 0.</summary>
 public static class Fittings
 {
-    public static Shape Barrel { get; } = Shape.Lathe(8, (0.5f, 0f), (0.62f, 0.3f), (0.65f, 0.45f), (0.65f, 0.85f), (0.62f, 1f), (0.5f, 1.3f))
-        .Paint(face => face.Normal.Y > 0.9f ? Palette.PaleWood : Math.Abs(face.Centre.Y - 0.65f) is > 0.2f and < 0.35f ? Palette.Iron : Palette.Wood);
+    public static Shape Barrel { get; } =
+        Shape.Lathe(8, (0.5f, 0f), (0.62f, 0.3f), (0.65f, 0.45f), (0.65f, 0.85f), (0.62f, 1f), (0.5f, 1.3f)).Paint(Palette.Wood)
+            .Paint(Palette.Iron, face => Math.Abs(face.Centre.Y - 0.65f) is > 0.2f and < 0.35f)
+            .Paint(Palette.PaleWood, face => face.Normal.Y > 0.9f);
 
     public static Shape Crate { get; } = Shape.Box(1.2f, 1.1f, 1.2f).Paint(Palette.PaleWood)
         + Shape.Box(1.28f, 1.16f, 0.2f).Move(0f, 0f, 0.42f).Around(2).Paint(Palette.Wood);
@@ -20,7 +22,8 @@ public static class Fittings
     public static Shape Thruster(Color casing) =>
         (Shape.Lathe(8, (0f, -1.5f), (0.5f, -1.2f), (0.75f, -0.5f), (0.75f, -0.2f), (0.75f, 0.3f), (0.58f, 0.8f))
              .Paint(face => face.Centre.Y is > -0.5f and < -0.2f ? Palette.Purple : casing)
-         + Shape.Cone(0.48f, 1.1f, 6).Move(0f, 0.8f, 0f).Paint(Palette.Plasma).Glow().Sway(point => Vector3.UnitY * (point.Y - 0.8f) * 0.25f))
+         + Shape.Cone(0.48f, 1.1f, 6).Move(0f, 0.8f, 0f).Paint(Palette.Plasma).Glow()
+         .Sway(point => Vector3.UnitY * (point.Y - 0.8f) * 0.25f))
         .TurnX(-90f);
 
     /// <summary>Lying along z, with pale sawn ends.</summary>
@@ -61,7 +64,8 @@ public static class Fittings
     }
 
     public static Shape Funnel(float radius, float height, Color color) =>
-        Shape.Lathe(8, (radius, 0f), (radius, height * 0.55f), (radius, height * 0.75f), (radius * 1.12f, height), (radius * 0.8f, height), (0f, height * 0.8f))
+        Shape.Lathe(8, (radius, 0f), (radius, height * 0.55f), (radius, height * 0.75f), (radius * 1.12f, height),
+            (radius * 0.8f, height), (0f, height * 0.8f))
             .Paint(face => (face.Centre.Y / height) switch
             {
                 < 0.55f => color,

@@ -20,8 +20,8 @@ public static class Hulls
         var logs = Shape.Repeat(5, i =>
         {
             var length = hull.Length - Math.Abs(i - 2) * 1.1f + i % 2 * 0.3f;
-            return Log(0.63f, length, i % 2 == 0 ? Wood : PaleWood).Move((i - 2) * 1.15f, 0.25f, (length - hull.Length) / 2f
-                + i % 2 * 0.2f);
+            return Log(0.63f, length, i % 2 == 0 ? Wood : PaleWood)
+                .Move((i - 2) * 1.15f, 0.25f, (length - hull.Length) / 2f + i % 2 * 0.2f);
         });
         var lashing = Log(0.2f, hull.Beam + 0.5f, DarkWood).TurnY(90f).Move(0f, 0.9f, 0f)
             + Shape.Torus(0.68f, 0.14f, 7).TurnX(90f).Paint(Palette.Rope).Move(-2.3f, 0.42f, 0f).Row(5, new(1.15f, 0f, 0f));
@@ -38,8 +38,8 @@ public static class Hulls
         var bowsprit = Shape.Rod(new(0f, 0.8f, 4.6f), new(0f, 1.9f, 8f), 0.18f).Paint(DarkWood)
             + Shape.Rod(new(0f, 1.9f, 7.9f), new(0f, 7.6f, 0.8f), 0.06f, 3).Paint(Palette.Rope);
         var fittings = rig.Move(0f, 0f, 0.8f) + bowsprit + Cabin(2.2f, 1.7f, 2.6f, Cream, Red).Move(0f, 0f, -3f)
-            + Barrel.Move(0f, 0f, -0.6f)
-            + Lifebuoy.Move(0f, 2.1f, -3f) + Thruster(Silver).Move(0f, 0.4f, -6f) + Lantern.Move(2f, 0.5f, -6f).Mirror();
+            + Barrel.Move(0f, 0f, -0.6f) + Lifebuoy.Move(0f, 2.1f, -3f)
+            + Thruster(Silver).Move(0f, 0.4f, -6f) + Lantern.Move(2f, 0.5f, -6f).Mirror();
         return Planking.Shell(hull, White, Red, Red, PaleWood) + fittings.Move(0f, hull.Deck, 0f);
     }
 

@@ -17,7 +17,8 @@ public static class Aliens
 
     internal static Shape Sailor(Color vest)
     {
-        var arm = Shape.Rod(new(0.35f, 0.85f, 0f), new(0.6f, 0.95f, 0.6f), 0.14f, 3).Paint(Skin).Sway(point => Vector3.UnitY * point.Z * 0.3f);
+        var arm = Shape.Rod(new(0.35f, 0.85f, 0f), new(0.6f, 0.95f, 0.6f), 0.14f, 3).Paint(Skin)
+            .Sway(point => Vector3.UnitY * point.Z * 0.3f);
         return Shape.Lathe(6, (0.42f, 0f), (0.58f, 0.5f), (0.36f, 1.15f)).Bottomless().Paint(vest) + arm.Mirror()
             + Head(vest.Lighter(0.25f)).Scale(0.78f).TurnX(-15f).Move(0f, 1.6f, 0f);
     }

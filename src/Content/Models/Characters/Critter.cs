@@ -6,7 +6,8 @@ namespace Ropewake.Content.Models;
 internal static class Critter
 {
     public static Shape Eyes { get; } = OnFace(
-        Shape.Dome(0.29f, 8, 2).Scale(1f, 0.55f, 1.15f).Paint(White).Glow(0.6f) + Shape.Dome(0.17f, 6, 2).Paint(Ink).Move(0f, 0.08f, 0.02f), 25f, 16f).Mirror();
+        Shape.Dome(0.29f, 8, 2).Scale(1f, 0.55f, 1.15f).Paint(White).Glow(0.6f)
+            + Shape.Dome(0.17f, 6, 2).Paint(Ink).Move(0f, 0.08f, 0.02f), 25f, 16f).Mirror();
 
     /// <summary>Lays a part that points up on a head, so many degrees to the side and above the nose.</summary>
     public static Shape OnFace(Shape part, float aside, float above) => part.Move(0f, 0.92f, 0f).TurnX(90f - above).TurnY(aside);
@@ -14,7 +15,8 @@ internal static class Critter
     public static Shape Head(Color color) => Shape.Ball(1f, 10, 6).Paint(color) + Eyes;
 
     public static Shape Muzzle(Color color) =>
-        OnFace(Shape.Ball(0.4f, 7, 4).Scale(1.2f, 0.8f, 0.8f).Paint(color) + Shape.Ball(0.14f, 5, 3).Paint(Ink).Move(0f, 0.3f, -0.12f), 0f, -14f);
+        OnFace(Shape.Ball(0.4f, 7, 4).Scale(1.2f, 0.8f, 0.8f).Paint(color) + Shape.Ball(0.14f, 5, 3).Paint(Ink).Move(0f, 0.3f, -0.12f),
+            0f, -14f);
 
     public static Shape Beak(Color color, float length) => OnFace(Shape.Cone(0.33f, length, 5).Paint(color), 0f, -10f);
 

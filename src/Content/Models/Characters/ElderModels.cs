@@ -13,7 +13,8 @@ public static class ElderModels
     private const float PlinthRing = 8.6f;
     private const float PlinthHeight = 1.2f;
 
-    private static readonly Lazy<Mesh>[] Levels = [.. Enumerable.Range(0, LevelCount).Select(level => new Lazy<Mesh>(() => Dressed(level).Build()))];
+    private static readonly Lazy<Mesh>[] Levels = [.. Enumerable.Range(0, LevelCount)
+        .Select(level => new Lazy<Mesh>(() => Dressed(level).Build()))];
 
     /// <summary>His islet, with a plinth for each piece.</summary>
     public static Mesh Shrine { get; } = BuildShrine().Build();
@@ -31,13 +32,20 @@ public static class ElderModels
     {
         var robe = Color.Lerp(Color.Hex(0x9A8FB0), Purple, Math.Min(1f, level / 4f));
         var beard = Shape.Spike(new(0f, -0.5f, 0.7f), new(0f, -1.5f, 1.9f), 0.6f, 5)
-            + Shape.Spike(new(0.1f, 0.62f, 0.74f), new(1f, 0.6f, 0.55f), 0.17f).Mirror() + Shape.Spike(new(0f, -0.22f, 1f), new(0.85f, -0.5f, 0.95f), 0.2f).Mirror();
+            + Shape.Spike(new(0.1f, 0.62f, 0.74f), new(1f, 0.6f, 0.55f), 0.17f).Mirror()
+            + Shape.Spike(new(0f, -0.22f, 1f), new(0.85f, -0.5f, 0.95f), 0.2f).Mirror();
         var head = Aliens.Head(Plasma) + beard.Paint(White).Glow(0.3f) + From(7, Trinkets.Crown.Scale(0.45f).Move(0f, 0.72f, 0f));
-        var staff = Shape.Cylinder(0.18f, 6.4f, 5).Paint(level < 5 ? DarkWood : Gold) + From(1, Shape.Gem(0.6f, 1.6f).Paint(Plasma).Glow().Move(0f, 7f, 0f));
-        var cape = Shape.Sheet(5, 2, (u, v) => new Vector3((u - 0.5f) * (3f + 4f * v), 3.6f - 3.4f * v, -0.6f - MathF.Sin(u * MathF.PI) * (0.8f + 1.4f * v))).Paint(Red);
-        var sparks = Shape.Repeat(level, i => Shape.Gem(0.28f, 0.7f).Paint(Plasma).Glow().Sway(_ => Vector3.UnitY * 0.4f, _ => i).Move(0f, 1.6f, 3.3f).TurnY(360f * (i + 0.5f) / level));
+        var staff = Shape.Cylinder(0.18f, 6.4f, 5).Paint(level < 5 ? DarkWood : Gold)
+            + From(1, Shape.Gem(0.6f, 1.6f).Paint(Plasma).Glow().Move(0f, 7f, 0f));
+        var cape = Shape.Sheet(5, 2,
+            (u, v) => new Vector3((u - 0.5f) * (3f + 4f * v), 3.6f - 3.4f * v, -0.6f - MathF.Sin(u * MathF.PI) * (0.8f + 1.4f * v)))
+            .Paint(Red);
+        var sparks = Shape.Repeat(level,
+            i => Shape.Gem(0.28f, 0.7f).Paint(Plasma).Glow().Sway(_ => Vector3.UnitY * 0.4f, _ => i).Move(0f, 1.6f, 3.3f)
+            .TurnY(360f * (i + 0.5f) / level));
         var rays = Shape.Star(4.4f, 0.4f, points: 10, waist: 0.65f).TurnX(65f).Paint(Gold).Glow(0.9f).Move(0f, 5.4f, -2.2f);
-        var whole = Critter.Body(robe, level < 2 ? robe : Gold, Aliens.Skin) + Critter.OnShoulders(head) + staff.Move(-2.9f, 0f, 0.8f) + sparks
+        var whole = Critter.Body(robe, level < 2 ? robe : Gold, Aliens.Skin) + Critter.OnShoulders(head) + staff.Move(-2.9f, 0f, 0.8f)
+            + sparks
             + From(3, cape) + From(9, Shape.Dome(0.9f, 6, 2).Paint(Gold).Move(1.6f, 2.9f, 0f).Mirror()) + From(LevelCount - 1, rays);
         return whole.Scale(1.05f + 0.035f * level);
 
@@ -54,7 +62,9 @@ public static class ElderModels
     private static Shape BuildShrine()
     {
         var plinth = Shape.Lathe(6, (1.4f, 0f), (1f, 0.8f), (1.3f, PlinthHeight)).Paint(face => face.Normal.Y > 0.9f ? Navy : Silver);
-        var dais = Shape.Lathe(12, (5.4f, 0f), (5.2f, 0.4f), (4.4f, 0.4f), (4.2f, 0.8f)).Paint(Silver) + Shape.Ring(3.4f, 3.8f, 12).Paint(Plasma).Glow().Move(0f, 0.84f, 0f);
-        return Perches.Islet(11.6f, Grass, Sand, 4) + dais.Move(0f, Perches.Floor, 0f) + Shape.Repeat(MachineModels.PieceCount, i => plinth.Move(PlinthPlace(i)));
+        var dais = Shape.Lathe(12, (5.4f, 0f), (5.2f, 0.4f), (4.4f, 0.4f), (4.2f, 0.8f)).Paint(Silver)
+            + Shape.Ring(3.4f, 3.8f, 12).Paint(Plasma).Glow().Move(0f, 0.84f, 0f);
+        return Perches.Islet(11.6f, Grass, Sand, 4) + dais.Move(0f, Perches.Floor, 0f)
+            + Shape.Repeat(MachineModels.PieceCount, i => plinth.Move(PlinthPlace(i)));
     }
 }

@@ -21,7 +21,8 @@ internal static class Perches
 
     /// <summary>Foam that laps round something standing in the water.</summary>
     public static Shape Surf(float radius) => Shape.Ring(radius * 0.8f, radius + 0.6f, 22).Jitter(new Vector3(0.25f, 0f, 0.25f))
-        .Paint(Ice.Lighter(0.4f)).Glow().Move(0f, 0.12f, 0f).Sway(point => point with { Y = 0f } * (0.25f / radius), point => point.X * 0.5f);
+        .Paint(Ice.Lighter(0.4f)).Glow().Move(0f, 0.12f, 0f)
+        .Sway(point => point with { Y = 0f } * (0.25f / radius), point => point.X * 0.5f);
 
     public static Shape Stump() => Surf(5.3f)
         + Shape.Lathe(11, (5.6f, -0.4f), (5f, Floor), (4.4f, Floor), (3f, Floor), (2.6f, Floor)).Paint(face => FromAxis(face.Centre) switch
@@ -31,7 +32,8 @@ internal static class Perches
             _ => PaleWood,
         });
 
-    public static Shape Rowboat(Color paint) => Planking.Shell(new Hull(11f, 6f, Floor, _ => Shape.Empty), paint, White, paint, Wood).TurnY(70f);
+    public static Shape Rowboat(Color paint) =>
+        Planking.Shell(new Hull(11f, 6f, Floor, _ => Shape.Empty), paint, White, paint, Wood).TurnY(70f);
 
     public static Shape Surfboard() =>
         Shape.Lathe(12, (0.8f, -0.2f), (1f, 0.6f), (0.9f, Floor), (0.55f, Floor), (0.3f, Floor))
@@ -42,7 +44,8 @@ internal static class Perches
             .Paint(face => FromAxis(face.Centre) < 3.5f ? Iron : face.Centre.X * face.Centre.Z > 0f ? Red : White);
 
     public static Shape LilyPad(float radius) =>
-        Shape.Extrude(Floor, [(0f, radius * 0.45f), .. Shape.Circle(14, radius).Select(point => (point.X, point.Z))]).Paint(Leaf).Mottle(0.1f).TurnY(40f);
+        Shape.Extrude(Floor, [(0f, radius * 0.45f), .. Shape.Circle(14, radius).Select(point => (point.X, point.Z))]).Paint(Leaf)
+            .Mottle(0.1f).TurnY(40f);
 
     private static float FromAxis(Vector3 point) => new Vector2(point.X, point.Z).Length();
 }

@@ -32,13 +32,15 @@ public static class NewYearModels
     private static Shape BuildTree(int stage)
     {
         var tiers = Shape.Repeat(4, i => Tier(5.6f - i * 1.15f, i, stage).Move(0f, 2.6f + i * TierHeight, 0f));
-        var gifts = Shape.Repeat(Math.Max(0, stage * 3 - 3), i => Gift(Bulbs[i % Bulbs.Length]).TurnY(i * 50f).Move(0f, Perches.Floor, 6.3f).TurnY(i * 137.5f));
+        var gifts = Shape.Repeat(Math.Max(0, stage * 3 - 3),
+            i => Gift(Bulbs[i % Bulbs.Length]).TurnY(i * 50f).Move(0f, Perches.Floor, 6.3f).TurnY(i * 137.5f));
         return Perches.Islet(8.4f, Snow, Ice, 12) + Shape.Cylinder(1f, 3f, 6).Paint(DarkWood) + tiers + gifts;
     }
 
     private static Shape Tier(float radius, int index, int stage)
     {
-        var boughs = Shape.Lathe(9, (radius, 0f), (radius * 0.86f, 0.6f), (0f, 4.8f)).Paint(face => stage >= 3 && face.Centre.Y < 0.6f ? Snow : Leaf).Mottle(0.08f);
+        var boughs = Shape.Lathe(9, (radius, 0f), (radius * 0.86f, 0.6f), (0f, 4.8f))
+            .Paint(face => stage >= 3 && face.Centre.Y < 0.6f ? Snow : Leaf).Mottle(0.08f);
         var count = Math.Min(stage, 3) * (3 - index / 2);
         var baubles = Shape.Repeat(count, i =>
             Trinkets.Bauble(Bulbs[(i + index) % Bulbs.Length]).Scale(0.6f).Move(0f, 1.1f, radius * 0.86f).TurnY(360f * i / count));
@@ -55,7 +57,8 @@ public static class NewYearModels
         var pole = Shape.Repeat(8, i => Shape.Cylinder(0.3f, 1f, 5).Paint(i % 2 == 0 ? White : Red).Move(0f, i + Height - 8f, 0f));
         var tops = Shape.Circle(poles, radius, Height);
         var wire = Shape.Curve(tops[0], (tops[0] + tops[1]) / 2f - Vector3.UnitY * 2.6f, tops[1], 5);
-        var lights = Shape.Repeat(Bulbs.Length, i => Shape.Gem(0.55f, 1.3f, 5).Paint(Bulbs[i]).Glow().Move(wire[i + 1] - Vector3.UnitY * 0.4f));
+        var lights = Shape.Repeat(Bulbs.Length,
+            i => Shape.Gem(0.55f, 1.3f, 5).Paint(Bulbs[i]).Glow().Move(wire[i + 1] - Vector3.UnitY * 0.4f));
         return (pole.Move(tops[0] with { Y = 0f }) + Shape.Tube(0.16f, 0.16f, 3, wire).Paint(Leaf) + lights).Around(poles);
     }
 }

@@ -60,7 +60,9 @@ public sealed partial class Shape
         .Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / sides))
         .Select(angle => new Vector3(angle.Sin * radius, y, angle.Cos * radius))];
 
-    /// <summary>Points on a curve that leaves <paramref name="from"/> towards <paramref name="pull"/> and ends at <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Points on a curve that leaves <paramref name="from"/> towards <paramref name="pull"/> and ends at <paramref name="to"/>.
+    /// </summary>
     public static Vector3[] Curve(Vector3 from, Vector3 pull, Vector3 to, int steps = 4) => [.. Enumerable.Range(0, steps + 1)
         .Select(i => (float)i / steps)
         .Select(t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t))];

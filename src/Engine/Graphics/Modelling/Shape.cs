@@ -54,7 +54,9 @@ public sealed partial class Shape
 
     public Shape GlowAtLeast(float amount) => Map(corner => corner with { Glow = Math.Max(corner.Glow, amount) });
 
-    /// <summary>Gives each corner its swing and its lag (see <see cref="Vertex.Sway"/>) by where it is now. Later steps carry them along.</summary>
+    /// <summary>
+    /// Gives each corner its swing and its lag (see <see cref="Vertex.Sway"/>) by where it is now. Later steps carry them along.
+    /// </summary>
     public Shape Sway(Func<Vector3, Vector3> swing, Func<Vector3, float>? lag = null) =>
         Map(corner => corner with { Sway = swing(corner.Position), SwayLag = lag?.Invoke(corner.Position) ?? 0f });
 

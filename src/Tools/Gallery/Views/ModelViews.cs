@@ -15,11 +15,13 @@ public sealed class ModelViews : ViewSet
         new StudioView("hulls", studio => studio.LineUp(Hulls.All.Select((hull, i) => Crewed(hull, i * i + 2)), 25f, yaw: 115f)),
         new StudioView("workers", studio => studio.LineUp(Workers, 9f, yaw: 150f)),
         new StudioView("characters", studio => studio.LineUp(Enumerable.Range(1, QuestGiverModels.Count).Select(Giver), 17f, FacingCamera)),
-        new StudioView("elder", studio => studio.LineUp([Elder(0), Elder(5), Elder(ElderModels.LevelCount - 1), .. Ending], 31f, FacingCamera)),
+        new StudioView("elder",
+            studio => studio.LineUp([Elder(0), Elder(5), Elder(ElderModels.LevelCount - 1), .. Ending], 31f, FacingCamera)),
         new StudioView("festivities", studio => studio.LineUp(Festivities, 25f, FacingCamera)),
     ];
 
-    private static IEnumerable<Mesh> Bosses => Species.All.Where(species => species.Role == SpeciesRole.Boss).Select(species => species.Mesh);
+    private static IEnumerable<Mesh> Bosses =>
+        Species.All.Where(species => species.Role == SpeciesRole.Boss).Select(species => species.Mesh);
 
     private static SceneObject[] Workers =>
     [
@@ -28,12 +30,14 @@ public sealed class ModelViews : ViewSet
         Model(QuestMarkerModels.Offer), Model(QuestMarkerModels.Waiting), Model(QuestMarkerModels.Ready), Model(ValentineModels.Cupid),
     ];
 
-    private static SceneObject[] Ending => [Model(MachineModels.Icebreaker), Model(ShipModels.IceBed, default, Model(ShipModels.Ship, ShipModels.Berth))];
+    private static SceneObject[] Ending =>
+        [Model(MachineModels.Icebreaker), Model(ShipModels.IceBed, default, Model(ShipModels.Ship, ShipModels.Berth))];
 
     private static SceneObject[] Festivities =>
     [
         .. Enumerable.Range(0, NewYearModels.StageCount - 1).Select(stage => Model(NewYearModels.Tree(stage))),
-        Model(NewYearModels.Tree(NewYearModels.StageCount - 1), default, Model(NewYearModels.Star, NewYearModels.TreeTop), Model(NewYearModels.Garland)),
+        Model(NewYearModels.Tree(NewYearModels.StageCount - 1), default, Model(NewYearModels.Star, NewYearModels.TreeTop),
+            Model(NewYearModels.Garland)),
         .. Enumerable.Range(0, ValentineModels.StageCount).Select(stage => Model(ValentineModels.Post(stage))),
     ];
 
@@ -48,7 +52,8 @@ public sealed class ModelViews : ViewSet
     private static SceneObject Elder(int level) => Model(ElderModels.Shrine, default,
     [
         Model(ElderModels.Figure(level), ElderModels.Stand),
-        .. Enumerable.Range(1, Math.Min(level, MachineModels.PieceCount)).Select(piece => Model(MachineModels.Piece(piece), ElderModels.PiecePlace(piece))),
+        .. Enumerable.Range(1, Math.Min(level, MachineModels.PieceCount))
+        .Select(piece => Model(MachineModels.Piece(piece), ElderModels.PiecePlace(piece))),
     ]);
 
     private static SceneObject Model(Mesh mesh, Vector3 place = default, params SceneObject[] parts) =>

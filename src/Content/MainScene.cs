@@ -25,11 +25,11 @@ public static class MainScene
         _ => Helm.AddTo(assets.Ui, assets.Boat.SavedPosition),
         _ => BoatHud.AddTo(assets.Ui),
         _ => assets.Ui.Windows.AddChild(LoseWindow.Create(assets.Ui, assets.Boat.Revive)),
-        _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
         _ => Counters.AddTo(assets.Ui, assets.Economy.Wallet),
         _ => StatsWindow.AddTo(assets.Ui),
         _ => ShopWindow.AddTo(assets.Ui, assets.Economy),
         _ => MarketWindows.AddTo(assets.Ui, assets.Economy),
+        _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 
         // The rules
         root => root.Add(new SystemInstaller(SystemOrder.Create(assets))),

@@ -9,8 +9,9 @@ public static class StartWall
     {
         var passage = SeaMap.Passage("start-wall");
         var body = new SceneObject("Body").With(
+            new MeshRenderer(GateModels.Body(passage)) { SwaySpeed = 4f },
             new BoxCollider(passage.Span, Thickness) { Layer = Layers.Walls, BlocksPaths = true, Height = 16f });
-        var wall = new SceneObject(passage.Id).At(passage.Centre.AtHeight(), passage.Heading).With(body);
+        var wall = new SceneObject(passage.Id).At(passage.Centre.AtHeight(), passage.Heading).With(new MeshRenderer(GateModels.Posts(passage)) { SwaySpeed = 4f }).With(body);
         var opener = wall.Add(new FillCargoToContin(assets.Boat.Cargo, body));
         if (FillCargoToContin.IsOpen) return wall;
 

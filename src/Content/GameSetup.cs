@@ -6,10 +6,7 @@ public static class GameSetup
     public static GameAssets Boot()
     {
         var assets = new GameAssets();
-
-        // The texts come first, so that every window is built with them at hand.
-        Scene.Current.Add(ShellPrefabs.Localisation());
-        Scene.Current.Add(BootScene.Create(assets));
+        BootScene.Open(assets);
         return assets;
     }
 }

@@ -22,6 +22,21 @@ public sealed class FrameworkTests
         announced.ShouldHaveSingleItem().ShouldBe(seconds + 0.05, 0.05);
     }
 
+    [Fact]
+    public void The_sound_switch_silences_the_game_across_a_restart_and_leaves_vibration_alone()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        foreach (var muted in new[] { true, false })
+        {
+            game.Assets.Shell.SettingChange.Publish(Setting.Sound);
+            game.Step();
+            Loudspeakers.Muted.ShouldBe(muted);
+
+            game.Restart();
+            (Loudspeakers.Muted, game.Assets.Shell.Vibration.Value).ShouldBe((muted, true));
+        }
+    }
+
     [Theory]
     [InlineData(false, 1f, 1.5f)]
     [InlineData(false, 0.5f, 1.75f)]

@@ -5,9 +5,7 @@ public sealed class BootLoader(params SceneRecipe[] sceneSetup) : Behaviour
 {
     public SceneLoad[] operations { get; private set; } = [];
 
-    protected override void OnStart()
-    {
-        if (!Run.Current.Options.IsDevelopment) Run.Current.Log.ErrorsOnly = true;
-        operations = Array.ConvertAll(sceneSetup, Scene.Current.LoadAdditively);
-    }
+    protected override void OnCreate() => Run.Current.Log.ErrorsOnly = !Run.Current.Options.IsDevelopment;
+
+    protected override void OnStart() => operations = Array.ConvertAll(sceneSetup, Scene.Current.LoadAdditively);
 }

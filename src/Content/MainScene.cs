@@ -15,6 +15,8 @@ public static class MainScene
         // The world
         root => root.AddChild(SpawnerPrefab.All(assets.Ui)),
         root => root.AddChild(Seascape.Create()),
+        root => root.AddChild(GatePrefab.All(assets.Ui)),
+        root => root.With([.. SeaMap.Zones.Select(ZonePrefab.Create)]),
         root => root.AddChild(BoatPrefab.Create(assets)),
         root => root.AddChild(DirectionArrow.ToBase(assets.Ui)),
         root => root.AddChild(BasePrefab.All(assets)),

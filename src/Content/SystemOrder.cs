@@ -46,6 +46,8 @@ public static class SystemOrder
         // Quests and events
 
         // World
+        new GatesSystem(assets.Quests.Book, assets.Economy.StatLevels[StatType.level], new GlobalEvent<int>("GateBuy")),
+        new ZoneSystem(assets.Economy.StatLevels[StatType.level]), // After the boat's controller, whose velocity it overrules.
 
         // Heads-up display
         assets.Boat.StructureButtons, // After all that look for the boat's arrival at a building: this one takes it off.

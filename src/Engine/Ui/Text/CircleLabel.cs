@@ -2,7 +2,7 @@ namespace Ropewake.Engine.Ui;
 
 /// <summary>
 /// Text that lies on the water along a circle around its object, under a <see cref="WorldCanvas"/> whose cull radius covers it.
-/// The radius and the font size are in world units.
+/// The radius and the font size are in world units, times the object's scale.
 /// </summary>
 public sealed class CircleLabel(string text = "") : Label(text)
 {
@@ -28,19 +28,20 @@ public sealed class CircleLabel(string text = "") : Label(text)
     {
         // On the near half the text runs the other way round, so that it is never upside down.
         var way = MathF.Cos(middle) < 0f ? -1f : 1f;
+        var scale = Owner.Scale.X;
         var along = -PreferredWidth / 2f;
         foreach (var glyph in Parsed.Glyphs)
         {
             var width = glyph.Advance * FontSize;
             var (sin, cos) = MathF.SinCos(middle + way * (along + width / 2f) / Radius);
-            var point = Owner.Position + new Vector3(sin, 0f, cos) * Radius;
+            var point = Owner.Position + new Vector3(sin, 0f, cos) * Radius * scale;
             along += width;
-            if (!camera.Sees(point, FontSize)) continue;
+            if (!camera.Sees(point, FontSize * scale)) continue;
 
             var centre = camera.WorldToScreen(point);
             var right = camera.WorldToScreen(point + new Vector3(cos, 0f, -sin) * way) - centre;
             var up = camera.WorldToScreen(point + new Vector3(sin, 0f, cos) * way) - centre;
-            placement.ToScreen = new Matrix3x2(right.X, right.Y, up.X, up.Y, centre.X, centre.Y);
+            placement.ToScreen = Matrix3x2.CreateScale(scale) * new Matrix3x2(right.X, right.Y, up.X, up.Y, centre.X, centre.Y);
             PaintGlyph(painter, placement, glyph, new Vector2(-width / 2f, -TextLayout.Baseline * FontSize), FontSize, asOutline);
         }
     }

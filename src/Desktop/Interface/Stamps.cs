@@ -65,7 +65,6 @@ internal sealed class Stamps
     {
         if (sprite is not null && drawings.Of(sprite) is { } drawing)
         {
-            // Into the margin too, so that a drawing which runs over its edge joins up with its neighbour.
             canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
             canvas.DrawPicture(drawing);
             return;

@@ -4,8 +4,6 @@ public sealed partial class Harbour
 {
     private const int MostWheelTurns = 100;
 
-    private Joystick? heldStick;
-
     /// <summary>The buttons and toggles that are shown and switched on, covered or scrolled away as they may be; the front one last.</summary>
     public List<Selectable> VisibleButtons() =>
     [
@@ -59,13 +57,11 @@ public sealed partial class Harbour
         Step();
     }
 
-    /// <summary>Pushes the stick by dragging on open sea, until <see cref="ReleaseJoystick"/>. False when the interface covers the sea.</summary>
+    /// <summary>Pushes the stick by dragging on open sea, until <see cref="ReleaseJoystick"/>. False while it is locked or covered.</summary>
     public bool HoldJoystick(Vector2 direction)
     {
+        if (Assets.Ui.Root.FindInChildren<Joystick>() is not { IsRunning: true } stick) return false;
         if (!Run.Interface.Pointer.HoldsTheWorld && !GrabTheSea()) return false;
-
-        var stick = heldStick is { IsRunning: true } ? heldStick : heldStick = Run.Scene.Root.FindInChildren<Joystick>();
-        if (stick is null) return false;
 
         var pull = (direction.LimitedTo(1f) - stick.Direction) * stick.Reach * stick.Owner.Scale.X;
         Run.Input.ReportPointer(Run.Input.Pointer + pull, held: true);
@@ -98,7 +94,6 @@ public sealed partial class Harbour
             Run.Interface.RaycastAll(point, hits);
             if (hits.Count > 0) continue;
 
-            heldStick = null;
             Run.Input.ReportPointer(point, held: true);
             Step();
             return true;

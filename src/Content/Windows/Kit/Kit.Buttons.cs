@@ -15,7 +15,7 @@ public sealed partial class Kit
 
     /// <summary>A green button that shows what it costs.</summary>
     public SceneObject PriceButton(string name, out Button button, out Image icon, out RichLabel price) =>
-        Button(name, Theme.Green, out button, Icon(out icon, 30f), ButtonText(out price, Theme.Green, size: Theme.BodyText).Flexible())
+        Button(name, Theme.Green, out button, Icon(out icon, 30f), ButtonText(out price, Theme.Green, size: Theme.BodyText))
             .Sized(132f, 54f);
 
     /// <summary>A button of any colour with any row of parts on it.</summary>
@@ -74,7 +74,7 @@ public sealed partial class Kit
 
         var tab = new SceneObject(text).With(toggle, new RowLayout(4f) { Padding = new Insets(8f, 0f, 8f, 3f) }).With(mark);
         if (icon is not null) tab.AddChild(Icon(icon, 32f));
-        return tab.With(Text(text, 18f).Flexible()).Sized(UiRect.Auto, 46f).Flexible();
+        return tab.With(Text(text, 18f)).Sized(UiRect.Auto, 46f).Flexible();
     }
 
     /// <summary>A field to type in; give it more height for more lines.</summary>
@@ -98,7 +98,7 @@ public sealed partial class Kit
 
     private SceneObject TextButton(Color color, string text, Sprite? icon, out Button button)
     {
-        var caption = ButtonText(out _, color, text).Flexible();
+        var caption = ButtonText(out _, color, text);
         var part = Button(text, color, out button, icon is null ? [caption] : [Icon(icon, 36f), caption]);
         part.Get<RowLayout>().Padding = new Insets(18f, 4f, 18f, 10f);
         return part.AtLeast(120f, ButtonHeight);

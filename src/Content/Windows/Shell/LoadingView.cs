@@ -10,15 +10,15 @@ public static class LoadingView
     private const int WavesInARow = 15;
 
     private static readonly (uint Color, float Drop, float Speed)[] Swells =
-        [(0x8FE3F0, 0f, 14f), (0x3CC6E4, 26f, -22f), (0x1FA5DA, 62f, 30f), (0x1788C8, 190f, -38f)];
+        [(0x8FE3F0, 0f, 14f), (0x3CC6E4, 26f, -22f), (0x1FA5DA, 62f, 30f), (0x1788C8, 215f, -38f)];
 
     private static readonly (float X, float Y, float Size)[] Clouds =
-        [(0.1f, 0.74f, 230f), (0.27f, 0.92f, 140f), (0.88f, 0.85f, 200f), (0.74f, 0.52f, 120f), (0.2f, 0.47f, 90f)];
+        [(0.1f, 0.74f, 230f), (0.27f, 0.92f, 140f), (0.88f, 0.85f, 200f), (0.93f, 0.53f, 120f)];
 
     public static SceneObject Create(Kit ui, out Slider bar)
     {
         var screen = new SceneObject("loading").With(new Canvas(Kit.LoadingOrder), new CanvasGroup());
-        screen.AddChild(Band(ui, Color.Hex(0x6FCBFA), 0.65f, Horizon - 0.1f, 1f)).Get<Image>().RaycastTarget = true;
+        screen.AddChild(Band(Color.Hex(0x6FCBFA), Horizon - 0.1f, 1f, gradient: -0.65f));
         foreach (var (x, y, size) in Clouds) screen.AddChild(ui.Icon(Icons.Cloud, size).Anchored(new Vector2(x, y), pivot: Anchor.Centre));
         foreach (var (color, drop, speed) in Swells) screen.AddChild(Swell(ui, Color.Hex(color), drop, speed));
 
@@ -31,12 +31,11 @@ public static class LoadingView
                 .Anchored(new Vector2(0.5f, Horizon), 0f, -100f, Anchor.Top));
     }
 
-    /// <summary>Spans the screen between two shares of its height, paling towards the lower one.</summary>
-    private static SceneObject Band(Kit ui, Color color, float paling, float from, float to)
+    /// <summary>Spans the screen between two shares of its height.</summary>
+    private static SceneObject Band(Color color, float from, float to, float gradient = 0f)
     {
-        var band = ui.Panel(new PanelStyle(0f) { Gradient = paling }, color).Stretched();
-        (band.Rect().AnchorMin, band.Rect().AnchorMax) = (new Vector2(0f, from), new Vector2(1f, to));
-        band.LocalScale = new Vector3(1f, -1f, 1f);
+        var band = new SceneObject("band").With(new Image(new PanelStyle(0f) { Gradient = gradient }, color) { RaycastTarget = true });
+        (band.Stretched().Rect().AnchorMin, band.Rect().AnchorMax) = (new Vector2(0f, from), new Vector2(1f, to));
         return band;
     }
 
@@ -47,16 +46,14 @@ public static class LoadingView
         for (var i = 0; i < WavesInARow; i++)
             crest.AddChild(new SceneObject("wave").With(new RawImage(Icons.Waves) { Color = color }).Sized(WaveLength + 2f, 40f));
 
-        var water = Band(ui, color, 0f, 0f, Horizon).With(crest);
-        water.LocalScale = Vector3.One;
+        var water = Band(color, 0f, Horizon).With(crest);
         water.Rect().OffsetMax = new Vector2(0f, -drop);
-        water.Get<Image>().RaycastTarget = true;
         return water;
     }
 
     private sealed class Rolling(float speed) : Widget, IUpdate
     {
-        public void Update() => Rect.AnchoredPosition = Rect.AnchoredPosition with { X = (float)((Time.RealElapsed + 3.0) * speed % WaveLength) };
+        public void Update() => Rect.AnchoredPosition = Rect.AnchoredPosition with { X = (float)(Time.RealElapsed * speed % WaveLength) };
     }
 
     private sealed class Bobbing : Behaviour, IUpdate

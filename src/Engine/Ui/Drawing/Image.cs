@@ -4,7 +4,7 @@ namespace Ropewake.Engine.Ui;
 /// <param name="Radius">Of the corners; anything above half the shorter side gives a pill.</param>
 public sealed record PanelStyle(float Radius)
 {
-    /// <summary>How much lighter the top is than the bottom, from 0 to 1.</summary>
+    /// <summary>How much the top pales, up to 1; below 0 the bottom pales instead.</summary>
     public float Gradient { get; init; }
 
     /// <summary>The height of a darker edge along the bottom, which makes the panel a slab.</summary>
@@ -50,6 +50,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
+    /// <summary>Darker and a little more saturated, since cream that is only darkened turns grey.</summary>
+    private static Color Deepen(Color color, float brightness)
+    {
+        var channels = new Vector3(color.R, color.G, color.B);
+        var strongest = new Vector3(Math.Max(color.R, Math.Max(color.G, color.B)));
+        var deep = Vector3.Max(channels * brightness - Vector3.Min(strongest - channels, new Vector3(0.14f)), Vector3.Zero);
+        return new Color(deep.X, deep.Y, deep.Z, color.A);
+    }
+
     private void PaintPanel(IPainter painter, in Placement placement, Rect area, PanelStyle style)
     {
         var shape = new PanelShape(style.Radius);
@@ -61,15 +70,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         if (style.Lip > 0f)
         {
-            var lip = placement.Shade(Color * new Color(0.72f, 0.72f, 0.78f));
+            var lip = placement.Shade(Deepen(Color, 0.82f));
             painter.Panel(placement, area with { Height = Math.Min(area.Height, 2f * style.Radius + style.Lip) }, shape, lip, lip);
         }
 
         var face = new Insets(0f, 0f, 0f, style.Lip).Inside(area);
-        painter.Panel(placement, face, shape, placement.Shade(Color.Lighter(style.Gradient)), placement.Shade(Color));
+        painter.Panel(placement, face, shape, placement.Shade(Color.Lighter(style.Gradient)), placement.Shade(Color.Lighter(-style.Gradient)));
         if (style.Outline <= 0f) return;
 
-        var line = placement.Shade(style.OutlineColor is { } own ? own.WithAlpha(own.A * Color.A) : Color.Darker(0.45f));
+        var line = placement.Shade(style.OutlineColor is { } own ? own.WithAlpha(own.A * Color.A) : Deepen(Color, 0.58f));
         painter.Panel(placement, new Insets(-0.5f).Inside(area), new PanelShape(style.Radius + 0.5f, style.Outline), line, line);
     }
 }

@@ -11,7 +11,7 @@ public abstract class LineLayout(float spacing) : LayoutGroup
     /// <summary>Sums the children's lengths along an axis; heights are those in a line of that <paramref name="width"/>.</summary>
     protected Tally Count(int axis, float width = 0f)
     {
-        var (rigid, flexible, shares, members) = (0f, 0f, 0f, 0);
+        var (rigid, flexible, shares, give, members) = (0f, 0f, 0f, 0f, 0);
         foreach (var child in Rect.Children)
         {
             if (!child.IsInLayout) continue;
@@ -19,26 +19,32 @@ public abstract class LineLayout(float spacing) : LayoutGroup
             if (child.Flex > 0f) flexible += length;
             else rigid += length;
             shares += child.Flex;
+            if (axis == 0) give += Give(child);
             members++;
         }
 
-        return new Tally(rigid + Math.Max(members - 1, 0) * Spacing, flexible, shares);
+        return new Tally(rigid + Math.Max(members - 1, 0) * Spacing, flexible, shares, give);
     }
+
+    /// <summary>How much of its width a child can give up in a row that is too short.</summary>
+    protected static float Give(UiRect child) => child.Flex == 0f && float.IsNaN(child.Size.X) ? child.PreferredWidth - child.MinSize.X : 0f;
 
     protected float Breadth(UiRect child, int axis, float preferred, float room) =>
         float.IsNaN(child.Size[axis]) ? child.Limit(axis, Stretches ? room : Math.Min(preferred, room)) : preferred;
 
-    protected readonly record struct Tally(float Rigid, float Flexible, float Shares)
+    protected readonly record struct Tally(float Rigid, float Flexible, float Shares, float Give)
     {
         public float Total => Rigid + Flexible;
 
-        public float Spare(float room) => Shares > 0f ? 0f : room - Rigid;
+        public float Spare(float room) => Shares > 0f ? 0f : room - Rigid + Squeeze(room) * Give;
+
+        public float Squeeze(float room) => Scalar.InverseLerp(0f, Give, Rigid - room);
 
         public float ShareOf(UiRect child, float room) => Math.Max(room - Rigid, 0f) * child.Flex / Shares;
     }
 }
 
-/// <summary>From left to right.</summary>
+/// <summary>From left to right. In too little room, the children without a width of their own are squeezed.</summary>
 public sealed class RowLayout(float spacing = 0f) : LineLayout(spacing)
 {
     protected override float InnerWidth() => Count(0).Total;
@@ -65,7 +71,8 @@ public sealed class RowLayout(float spacing = 0f) : LineLayout(spacing)
         }
     }
 
-    private static float WidthOf(UiRect child, Tally tally, float room) => child.Flex > 0f ? tally.ShareOf(child, room) : child.PreferredWidth;
+    private static float WidthOf(UiRect child, Tally tally, float room) =>
+        child.Flex > 0f ? tally.ShareOf(child, room) : child.PreferredWidth - tally.Squeeze(room) * Give(child);
 }
 
 /// <summary>From top to bottom.</summary>

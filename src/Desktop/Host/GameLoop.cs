@@ -11,6 +11,7 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
 
     private const double SecondsBetweenPolls = 0.004;
 
+    private readonly PointerShape cursor = new();
     private readonly Stopwatch clock = new();
     private double lastFrame;
     private double nextFrame;
@@ -32,6 +33,7 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
             run.Frame(TakeElapsed());
             if (run.Visuals.IsWatched) renderer.Show();
             else Raylib.PollInputEvents();
+            cursor.Show(run.Interface.Pointer.Hovered);
             Listen();
         }
 

@@ -7,10 +7,26 @@ public class Slider : Selectable
 
     public event Action<float>? ValueChanged;
 
-    public Image? Fill { get; init; }
+    public Image? Fill
+    {
+        get;
+        init
+        {
+            field = value;
+            SetWithoutNotify(Value);
+        }
+    }
 
     /// <summary>Rides along its parent's width.</summary>
-    public UiRect? Handle { get; init; }
+    public UiRect? Handle
+    {
+        get;
+        init
+        {
+            field = value;
+            SetWithoutNotify(Value);
+        }
+    }
 
     public bool WholeNumbers { get; set; }
 
@@ -66,8 +82,6 @@ public class Slider : Selectable
     }
 
     private protected virtual float ShareAt(Vector2 shareOfBounds) => shareOfBounds.X;
-
-    protected override void OnCreate() => SetWithoutNotify(value);
 }
 
 /// <summary>An upright slider whose thumb is as long as the share of a list that is in view. 1 is the top.</summary>

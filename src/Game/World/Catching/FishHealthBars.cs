@@ -14,7 +14,7 @@ internal sealed class FishHealthBars
     public static void Release(ref FishComponent fish)
     {
         if (fish.healthBarEntity is not { } bar) return;
-        SetVisible(bar.Get<HealthBarComponent>().slider, false);
+        if (bar.Has<HealthBarComponent>()) SetVisible(bar.Get<HealthBarComponent>().slider, false);
         bar.Remove<InitializedMarker>();
         fish.healthBarEntity = null;
     }
@@ -22,7 +22,7 @@ internal sealed class FishHealthBars
     public void Show(ref FishComponent fish, int crewSize)
     {
         if (bars.Count < crewSize) MakeBar();
-        if ((fish.healthBarEntity ??= Attach(fish.health)) is not { } entity) return;
+        if ((fish.healthBarEntity ??= Attach(fish.health)) is not { } entity || !entity.Has<HealthBarComponent>()) return;
 
         ref var bar = ref entity.Get<HealthBarComponent>();
         bar.slider.Owner.Parent!.PlaceOver(fish.transform.Position, Height + fish.offsetDistance);

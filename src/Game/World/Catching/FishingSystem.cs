@@ -57,10 +57,7 @@ public sealed partial class FishingSystem(
         foreach (var fish in leftBehind) LetGo(fish);
     }
 
-    private static Filter Catchable() =>
-        Filter.Of<FishComponent>().With<InitializedMarker>().With<ActiveMarker>().Without<TargetMarker>().Without<InactiveMarker>();
-
-    private static void LetGo(Entity entity)
+    internal static void LetGo(Entity entity)
     {
         ref var fish = ref entity.Get<FishComponent>();
         fish.currentHealth = fish.health;
@@ -69,6 +66,9 @@ public sealed partial class FishingSystem(
         entity.Remove<CatchingMarker>();
         entity.Remove<StopCatchingMarker>();
     }
+
+    private static Filter Catchable() =>
+        Filter.Of<FishComponent>().With<InitializedMarker>().With<ActiveMarker>().Without<TargetMarker>().Without<InactiveMarker>();
 
     private static void FreeRods(ref FishComponent fish)
     {

@@ -72,6 +72,12 @@ public sealed class FishProvider : Provider<FishComponent>
         fish.exp = winter ? MathF.Floor(exp * 5f) : exp;
     }
 
+    // A school that is switched off must not take the boat's rods with it.
+    protected override void Deinitialize()
+    {
+        if (Data.targetedRods is { Count: > 0 }) FishingSystem.LetGo(Entity);
+    }
+
     /// <returns>How much more a fish that moves this way is worth.</returns>
     private float SetMovement(ref FishComponent fish, float bite)
     {

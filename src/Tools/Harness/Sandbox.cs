@@ -71,7 +71,9 @@ public class Sandbox : IDisposable
     {
         Run.Dispose();
         Calendar.AdjustTime(Calendar.GetUtcNow() + away);
+        var watched = Run.Visuals.IsWatched;
         Run = new Run(Run.Options with { Seed = Run.Options.Seed + 1 });
+        Run.Visuals.IsWatched = watched;
         OnRestarted();
     }
 

@@ -15,7 +15,7 @@ public sealed class FogBank : Behaviour
         Shape = EmitterShape.Disc,
         Radius = 24f,
         Spread = 70f,
-        Lifetime = (1.2f, 2.2f),
+        Lifetime = (0.7f, 1.4f),
         Speed = (4f, 10f),
         Size = (14f, 22f),
         Growth = 1.5f,

@@ -4,7 +4,7 @@ namespace Ropewake.Content.Prefabs;
 public sealed class GateChurn(SceneObject body, float span) : Behaviour, IUpdate
 {
     private const float OutOfSight = -30f;
-    private const int PuffsEachFrame = 2;
+    private const int PuffsEachFrame = 3;
 
     private static readonly ParticleSettings Foam = new()
     {

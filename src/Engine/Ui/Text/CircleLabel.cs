@@ -28,21 +28,21 @@ public sealed class CircleLabel(string text = "") : Label(text)
     {
         // On the near half the text runs the other way round, so that it is never upside down.
         var way = MathF.Cos(middle) < 0f ? -1f : 1f;
-        var scale = Owner.Scale.X;
-        var along = -PreferredWidth / 2f;
+        var (size, radius) = (FontSize * Owner.Scale.X, Radius * Owner.Scale.X);
+        var along = -PreferredWidth * Owner.Scale.X / 2f;
         foreach (var glyph in Parsed.Glyphs)
         {
-            var width = glyph.Advance * FontSize;
-            var (sin, cos) = MathF.SinCos(middle + way * (along + width / 2f) / Radius);
-            var point = Owner.Position + new Vector3(sin, 0f, cos) * Radius * scale;
+            var width = glyph.Advance * size;
+            var (sin, cos) = MathF.SinCos(middle + way * (along + width / 2f) / radius);
+            var point = Owner.Position + new Vector3(sin, 0f, cos) * radius;
             along += width;
-            if (!camera.Sees(point, FontSize * scale)) continue;
+            if (!camera.Sees(point, size)) continue;
 
             var centre = camera.WorldToScreen(point);
             var right = camera.WorldToScreen(point + new Vector3(cos, 0f, -sin) * way) - centre;
             var up = camera.WorldToScreen(point + new Vector3(sin, 0f, cos) * way) - centre;
-            placement.ToScreen = Matrix3x2.CreateScale(scale) * new Matrix3x2(right.X, right.Y, up.X, up.Y, centre.X, centre.Y);
-            PaintGlyph(painter, placement, glyph, new Vector2(-width / 2f, -TextLayout.Baseline * FontSize), FontSize, asOutline);
+            placement.ToScreen = new Matrix3x2(right.X, right.Y, up.X, up.Y, centre.X, centre.Y);
+            PaintGlyph(painter, placement, glyph, new Vector2(-width / 2f, -TextLayout.Baseline * size), size, asOutline);
         }
     }
 }

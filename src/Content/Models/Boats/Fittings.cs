@@ -43,7 +43,7 @@ public static class Fittings
         var canvas = Shape.Sheet(stripes, 4, (u, v) => new Vector3(
                 (u - 0.5f) * width,
                 -v * height,
-                0.25f + height * (0.18f * MathF.Sin(v * 2.5f) * (0.6f + 0.4f * MathF.Sin(u * MathF.PI)) + 0.04f * v)))
+                0.25f + height * 0.24f * MathF.Sin(v * MathF.PI) * (0.6f + 0.4f * MathF.Sin(u * MathF.PI))))
             .Paint(face => (int)((face.Centre.X / width + 0.5f) * stripes) % 2 == 0 ? cloth : stripe)
             .Sway(point => Vector3.UnitZ * point.Y * 0.04f, point => point.X * 0.6f).Glow(0.6f);
         return canvas + Shape.Rod(new(-width * 0.56f, 0f, 0.2f), new(width * 0.56f, 0f, 0.2f), 0.14f).Paint(Palette.DarkWood);

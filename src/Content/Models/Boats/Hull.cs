@@ -8,7 +8,7 @@ public sealed class Hull(float length, float beam, float deck, Func<Hull, Shape>
     private const int Rows = Berths / 2;
 
     // Each newcomer takes a row far from the others, so that a small crew looks spread out.
-    private static readonly int[] RowOrder = [8, 3, 1, 9, 5, 6, 0, 2, 7, 4];
+    private static readonly int[] RowOrder = [3, 5, 8, 1, 0, 9, 6, 7, 2, 4];
 
     private Mesh? mesh;
 

@@ -25,18 +25,18 @@ public static class Hulls
         });
         var lashing = Log(0.2f, hull.Beam + 0.5f, DarkWood).TurnY(90f).Move(0f, 0.9f, 0f)
             + Shape.Torus(0.68f, 0.14f, 7).TurnX(90f).Paint(Palette.Rope).Move(-2.3f, 0.42f, 0f).Row(5, new(1.15f, 0f, 0f));
-        var patch = Shape.Box(0.8f, 0.8f, 0.3f).TurnZ(12f).Paint(Teal).Glow(0.6f).Move(0.8f, -2f, 0.8f);
-        var rig = Mast(6.2f, Coral) + (Sail(4f, 3f, 5, Orange, Cream) + patch).TurnY(-18f).Move(0f, 5.1f, 0f);
+        var patch = Shape.Box(1f, 1f, 0.5f).TurnZ(12f).Paint(Yellow).Glow(0.6f).Move(1.1f, -2.5f, 1f);
+        var rig = Mast(8f, Red) + (Sail(5.4f, 4f, 5, White, Coral) + patch).TurnY(-18f).Move(0f, 6.8f, 0f);
         var stores = Barrel.Move(-0.5f, 0f, -2.2f) + Crate.Scale(0.8f).TurnY(20f).Move(0.65f, 0f, -1.9f) + Lifebuoy.Move(0f, 0.15f, 3.7f);
         return logs.Mottle() + lashing.Move(0f, 0f, -3.4f).Row(2, new(0f, 0f, 5.2f))
-            + (rig.Move(0f, 0f, 0.2f) + stores + Thruster(Silver).Move(0f, 0.5f, -4.5f)).Move(0f, hull.Deck, 0f);
+            + (rig.Move(0f, 0f, 1.2f) + stores + Thruster(Silver).Move(0f, 0.5f, -4.5f)).Move(0f, hull.Deck, 0f);
     }
 
     private static Shape Sloop(Hull hull)
     {
-        var rig = Mast(8.4f, Yellow) + Sail(5.4f, 4.2f, 5, Red, White).TurnY(-18f).Move(0f, 7.1f, 0f);
+        var rig = Mast(10.2f, Red) + Sail(6.8f, 5.4f, 7, Yellow, White).TurnY(-18f).Move(0f, 8.9f, 0f);
         var bowsprit = Shape.Rod(new(0f, 0.8f, 4.6f), new(0f, 1.9f, 8f), 0.18f).Paint(DarkWood)
-            + Shape.Rod(new(0f, 1.9f, 7.9f), new(0f, 7.6f, 0.8f), 0.06f, 3).Paint(Palette.Rope);
+            + Shape.Rod(new(0f, 1.9f, 7.9f), new(0f, 9.4f, 0.8f), 0.06f, 3).Paint(Palette.Rope);
         var fittings = rig.Move(0f, 0f, 0.8f) + bowsprit + Cabin(2.2f, 1.7f, 2.6f, Cream, Red).Move(0f, 0f, -3f)
             + Barrel.Move(0f, 0f, -0.6f) + Lifebuoy.Move(0f, 2.1f, -3f)
             + Thruster(Silver).Move(0f, 0.4f, -6f) + Lantern.Move(2f, 0.5f, -6f).Mirror();

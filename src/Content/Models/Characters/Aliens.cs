@@ -7,10 +7,10 @@ public static class Aliens
 {
     internal static readonly Color Skin = Color.Hex(0x8FEA3C);
 
-    private static readonly Mesh[] CrewMeshes = [.. new[] { Orange, Purple, Red, Blue }.Select(vest => Sailor(vest).Build())];
+    private static readonly Mesh[] CrewMeshes = [.. new[] { Orange, Purple, Red, Blue }.Select(vest => Sailor(vest).Scale(1.15f).Build())];
 
     /// <summary>Where a sailor holds a rope.</summary>
-    public static Vector3 Hands => new(0f, 0.9f, 0.7f);
+    public static Vector3 Hands => new(0f, 1.05f, 0.8f);
 
     /// <summary>Standing on y = 0. Antennae and arms sway.</summary>
     public static Mesh Crew(int index) => CrewMeshes[index % CrewMeshes.Length];

@@ -6,6 +6,9 @@ public static class BoatPrefab
     private const float HullRadius = 3.5f;
     private const float CargoRopeRadius = 0.17f;
 
+    /// <summary>Seen from dead astern a boat hardly looks like one.</summary>
+    private const float FirstHeading = 55f;
+
     /// <summary>How far each cargo rope fans out from dead astern, in degrees, and its length, in the order in which they are used.</summary>
     private static readonly (float Angle, float Length)[] CargoLines = [(0f, 6f), (34f, 7f), (-34f, 7f), (13f, 13f), (-13f, 13f), (31f, 15f), (-31f, 15f)];
 
@@ -29,7 +32,7 @@ public static class BoatPrefab
             collider = hull,
             rb = boat.Add(new RigidBody(hull)),
             startPoint = start,
-            modelParent = boat.AddChild(rigging.Model),
+            modelParent = boat.AddChild(rigging.Model.At(Vector3.Zero, FirstHeading)),
             forwardPoint = rigging.Bow,
             rodParent = rigging.Deck,
             barrels = rigging.Barrels,

@@ -62,7 +62,7 @@ public static class BasePrefab
         };
         data.coins.Companions.Add(data.coins.Owner.Add(new ParticleSystem(Glitter)));
 
-        return harbour.With(new SceneObject("Quay").With(new CircleCollider(SolidRadius)), Sign(assets.Ui)).With(
+        return harbour.With(new SceneObject("Quay").With(new CircleCollider(SolidRadius)), Sign(assets.Ui, sea.Base)).With(
             new ColliderTagProvider(trigger, Tags.Player),
             new BaseProvider(data)
             {
@@ -75,8 +75,10 @@ public static class BasePrefab
             });
     }
 
-    private static SceneObject Sign(Kit ui) =>
-        ui.Sign(ui.Bubble(ui.Icon(Currencies.Icon(Currency.Type.Money), 30f), ui.Text("Sell fish"))).At(Vector3.UnitY * 15f);
+    // On the camera's side of the quay, whichever way the base faces.
+    private static SceneObject Sign(Kit ui, Site site) =>
+        ui.Sign(ui.Row(4f, ui.Icon(Currencies.Icon(Currency.Type.Money), 28f), ui.OutlinedText("Sell fish", 21f)))
+            .At(new Vector3(0f, 0f, -20f).Rotated(Rotations.Yaw(-site.Heading)));
 
     private static ParticleSystem Fountain(SceneObject harbour, ParticleSettings settings) =>
         harbour.AddChild(new SceneObject("Fountain").At(Vector3.UnitY * 7f))

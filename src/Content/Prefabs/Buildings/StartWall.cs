@@ -34,6 +34,6 @@ public static class StartWall
         var meter = ui.Meter(out var slider, out var text, Theme.Gold, 24f);
         slider.MaxValue = FillCargoToContin.CargoNeeded;
         count = load => (slider.Value, text.Text) = (load, $"{load.Format()}/{FillCargoToContin.CargoNeeded}");
-        return ui.Sign(ui.Bubble(ui.Icon(Icons.Lock, 44f), ui.Column(4f, ui.Text("Catch fish to open"), meter))).At(Vector3.UnitY * 7f);
+        return ui.Sign(ui.Bubble(ui.Icon(Icons.Lock, 44f), ui.Column(4f, ui.Text("Catch fish to open"), meter))).At(Vector3.UnitY * 13f);
     }
 }

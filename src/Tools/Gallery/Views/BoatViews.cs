@@ -6,11 +6,38 @@ public sealed class BoatViews : ViewSet
     public override IEnumerable<View> Views =>
     [
         new GameView("sea", game => game.Wait(2f)),
+        new GameView("towing", game => Tow(game, cargoLevel: 2)),
+        new GameView("towing-grand", TowWithTheLastHull),
+        new GameView("selling", game => Sell(game, 0.3f)),
+        new GameView("sold", game => Sell(game, 1.15f)),
         new GameView("start-wall", game => game.SailTo(SeaMap.Passage("start-wall").Centre.AtHeight(), closeEnough: 14f)),
         new GameView("level-up", LevelUp),
         new GameView("sinking", game => Sink(game, 0.5f)),
         new GameView("lose", game => Sink(game, 2.5f)),
     ];
+
+    private static void Tow(Harbour game, int cargoLevel)
+    {
+        game.SetLevel(StatType.cargo, cargoLevel);
+        game.Step();
+        game.CatchUntilFull();
+        game.SailTo(new Vector3(60f, 0f, -10f));
+        game.WaitUntil(() => game.SteerTowards(game.NearestBase.Position, closeEnough: 58f));
+    }
+
+    private static void TowWithTheLastHull(Harbour game)
+    {
+        Attributes.instance.boatEvolutionLvl.value = Hulls.All.Count - 1;
+        game.SetLevel(StatType.crewSize, 8);
+        Tow(game, cargoLevel: 6);
+    }
+
+    private static void Sell(Harbour game, float secondsAgo)
+    {
+        Tow(game, cargoLevel: 2);
+        game.SailTo(game.NearestBase.Position, closeEnough: BasePrefab.Reach + 2f);
+        game.Wait(secondsAgo);
+    }
 
     private static void LevelUp(Harbour game)
     {

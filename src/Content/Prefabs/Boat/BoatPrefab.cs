@@ -3,7 +3,6 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>The boat, with the place where it starts and the camera that follows it.</summary>
 public static class BoatPrefab
 {
-    private const float HullRadius = 3.5f;
     private const float CargoRopeRadius = 0.17f;
 
     /// <summary>Seen from dead astern a boat hardly looks like one.</summary>
@@ -22,8 +21,9 @@ public static class BoatPrefab
     private static SceneObject Boat(GameAssets assets, SceneObject start)
     {
         var boat = new SceneObject("Boat") { Tag = Tags.Player };
-        var hull = boat.Add(new CircleCollider(HullRadius) { Height = 6f });
-        var rigging = new BoatRigging();
+        var hull = boat.Add(new CircleCollider(BoatRigging.BodyRadius(Hulls.All[0])) { Height = 6f });
+        var rigging = new BoatRigging(hull);
+        var sinking = boat.Add(new SoundSource(Sounds.Sink));
         var data = new BoatComponent
         {
             boatSavedPos = assets.Boat.SavedPosition,
@@ -40,14 +40,17 @@ public static class BoatPrefab
             weaponTransforms = rigging.LeadingHands,
             fishingRod = RodPrefab.Create,
             radiusUi = boat.AddChild(new SceneObject("Catching ring").With(Rings.Catching())),
-            animator = rigging.Deck.Add(new Animator(new BoatMotion(boat.Add(new SoundSource(Sounds.Sink))).States)),
+            animator = rigging.Deck.Add(new Animator(new BoatMotion(sinking).States)),
             cargoRopes = rigging.Stern.Add(new CargoRopes(Array.ConvertAll(CargoLines, line => CargoRope(rigging.Stern, line)))),
             filed = boat.AddChild(new SceneObject("Purse").At(Vector3.UnitY * 3f)).Add(new ParticleForceField()),
             engineSound = boat.Add(new SoundSource(Sounds.EngineLoop) { Loop = true, PlayOnEnable = true, Volume = 0f }),
+            rodSound = boat.Add(new SoundSource(Sounds.RopeThrow)),
+            explosionSound = sinking,
             getFishSound = boat.Add(new SoundSource(Sounds.Catch)),
             noSpaceSound = boat.Add(new SoundSource(Sounds.HoldFull)),
         };
         BoatParticles.Fit(boat, ref data);
+        assets.Boat.Damage.Subscribe(_ => Audio.instance.Play(assets.Boat.DodgeBoost.Value ? Sounds.Whoosh : Sounds.Bite));
         return boat.With(new BoatProvider(data, start), rigging);
     }
 

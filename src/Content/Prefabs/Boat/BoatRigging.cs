@@ -10,10 +10,12 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
     private readonly SceneObject[] hulls = [.. Hulls.All.Select(hull => new SceneObject("Hull").With(Swaying(hull.Mesh)).Inactive())];
     private readonly SceneObject[] crew = [.. Enumerable.Range(0, Hull.Berths).Select(Hand)];
     private readonly WakeTrail wake = new();
+    private readonly CircleCollider body;
     private (int Hull, int Crew) shown = (-1, -1);
 
-    public BoatRigging()
+    public BoatRigging(CircleCollider body)
     {
+        this.body = body;
         var berth = new SceneObject("Hulls").With(hulls);
         berth.Add(new BoatLevelVisualProvider()).AutoFind();
         Model.With(Deck.With(berth, Barrels).With(crew), Bow, Stern.With(wake));
@@ -29,6 +31,9 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
     public SceneObject Barrels { get; } = new SceneObject("Barrels") { LocalScale = Vector3.Zero }.With(new MeshRenderer(BarrelStack));
     public MeshRenderer FirstHull => hulls[0].Get<MeshRenderer>();
     public SceneObject[] LeadingHands => crew[..HandsThatPulse];
+
+    /// <summary>Grows with the hull, but stays within the clearance that paths keep from the shore.</summary>
+    public static float BodyRadius(Hull hull) => Math.Min(hull.Length * 0.35f, 5.5f);
 
     public void LateUpdate()
     {
@@ -58,6 +63,7 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
         Stern.LocalPosition = hull.Stern.WithY(0f);
         Barrels.LocalPosition = hull.Stern + new Vector3(0f, 0f, 1.6f);
         wake.Width = hull.Beam;
+        body.Radius = BodyRadius(hull);
         for (var i = 0; i < crew.Length; i++)
         {
             var aboard = i < shown.Crew;

@@ -14,11 +14,11 @@ public sealed class RopeBody : Behaviour
 public sealed class RopePin(Rope rope, float length) : Behaviour, ILateUpdate
 {
     private const float ReelRate = 3.5f;
-    private const float SwingRate = 2.2f;
+    private const float SwingRate = 4f;
     private const float TurnRate = 10f;
     private const float Gravity = 75f;
     private const float YankSpeed = 30f;
-    private const float FloatHeight = 0.35f;
+    private const float FloatHeight = 0.7f;
     private const float SkipPerSpeed = 0.3f;
     private const float HighestSkip = 11f;
     private const float FlopDegrees = 28f;

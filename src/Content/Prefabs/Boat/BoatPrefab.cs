@@ -3,13 +3,14 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>The boat, with the place where it starts and the camera that follows it.</summary>
 public static class BoatPrefab
 {
-    private const float CargoRopeRadius = 0.17f;
+    private const float CargoRopeRadius = 0.22f;
 
     /// <summary>Seen from dead astern a boat hardly looks like one.</summary>
     private const float FirstHeading = 55f;
 
     /// <summary>How far each cargo rope fans out from dead astern, in degrees, and its length, in the order in which they are used.</summary>
-    private static readonly (float Angle, float Length)[] CargoLines = [(0f, 6f), (34f, 7f), (-34f, 7f), (13f, 13f), (-13f, 13f), (31f, 15f), (-31f, 15f)];
+    private static readonly (float Angle, float Length)[] CargoLines =
+        [(0f, 7f), (58f, 8.5f), (-58f, 8.5f), (22f, 14f), (-22f, 14f), (52f, 17f), (-52f, 17f)];
 
     public static SceneObject Create(GameAssets assets)
     {

@@ -9,7 +9,7 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
 
     private readonly SceneObject[] hulls = [.. Hulls.All.Select(hull => new SceneObject("Hull").With(Swaying(hull.Mesh)).Inactive())];
     private readonly SceneObject[] crew = [.. Enumerable.Range(0, Hull.Berths).Select(Hand)];
-    private readonly WakeTrail wake = new();
+    private readonly WakeTrail wake = new() { Color = Color.White.WithAlpha(0.55f), Lifetime = 1.2f, Growth = 2.2f };
     private readonly CircleCollider body;
     private (int Hull, int Crew) shown = (-1, -1);
 
@@ -62,7 +62,7 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
         Bow.LocalPosition = Vector3.UnitZ * (hull.Length / 2f);
         Stern.LocalPosition = hull.Stern.WithY(0f);
         Barrels.LocalPosition = hull.Stern + new Vector3(0f, 0f, 1.6f);
-        wake.Width = hull.Beam;
+        wake.Width = hull.Beam * 0.8f;
         body.Radius = BodyRadius(hull);
         for (var i = 0; i < crew.Length; i++)
         {

@@ -3,7 +3,7 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>The ropes of rods and bots, and what they are tied to on a fish.</summary>
 public static class Ropes
 {
-    private const float ThrownRadius = 0.2f;
+    private const float ThrownRadius = 0.25f;
 
     /// <summary>Along the fish from its middle, in body lengths. The first, by the head, is the one that it is towed by.</summary>
     private static readonly float[] PinPlaces = [0.2f, -0.18f, 0.02f];

@@ -40,8 +40,8 @@ public static class HarbourModels
     private static Shape House(bool winter)
     {
         var walls = Shape.Slab(13f, (-3.8f, 0f), (3.8f, 0f), (3.8f, 7f), (0f, 10f), (-3.8f, 7f)).Paint(winter ? Wood : Cream);
-        var tiles = Shape.Repeat(3, row => Shape.Box(15f, 0.6f, 2.4f)
-            .Paint(winter ? Snow : Blue.Lighter(0.09f * row)).TurnX(33f).Move(0f, 9.6f - 1.25f * row, 0.8f + 1.6f * row));
+        var tiles = Shape.Repeat(3, row => Shape.Box(15f - 0.1f * row, 0.6f, 2.4f)
+            .Paint(winter ? Snow : Blue.Lighter(0.09f * row)).TurnX(27f).Move(0f, 9.7f - 1.25f * row, 0.8f + 1.6f * row));
         var window = Shape.Box(0.3f, 2.4f, 2.4f).Paint(winter ? Lamp : Glass).Glow(winter ? 1f : 0.3f).Move(6.5f, 3.2f, 0f);
         var hatch = Shape.Box(9f, 3.4f, 0.3f).Paint(winter ? Lamp : Navy).Glow(winter ? 1f : 0f).Move(0f, 1.4f, 3.8f);
         var chimney = Shape.Box(2f, 5f, 2f, 0.2f).Paint(Coral).Move(5.2f, 7.5f, -1f) + Shape.Box(2.5f, 0.7f, 2.5f).Paint(Snow).Move(5.2f, 12.4f, -1f);

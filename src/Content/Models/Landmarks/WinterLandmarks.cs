@@ -63,7 +63,7 @@ internal static class WinterLandmarks
         return rose + pole + globe + Shape.Repeat(colors.Length, i => Flag(colors[i], 8f).Move(new Vector3(0f, -1f, 12.5f).Rotated(Rotations.Yaw(60f * i + 30f))));
     }
 
-    private static Shape Igloo() => (Shape.Dome(6.8f, 12, 4) + Shape.Rod(new(0f, 0.6f, 4f), new(0f, 0.6f, 8.6f), 2.9f, 8)).Paint(Ice.Lighter(0.45f)).Mottle(0.09f)
+    private static Shape Igloo() => (Shape.Dome(6.8f, 12, 4) + Shape.Rod(new(0f, 0.6f, 4f), new(0f, 0.6f, 8.6f), 2.9f, 8)).Paint(Ice).Mottle(0.14f).Glow(0.3f)
         + Shape.Rod(new(0f, 0.6f, 8f), new(0f, 0.6f, 8.7f), 2f, 8).Paint(Orange.Lighter(0.35f)).Glow();
 
     private static Shape Flag(Color color, float height) => Shape.Cylinder(0.2f, height, 4).Paint(DarkWood)

@@ -20,6 +20,16 @@ public static class IceProps
         (Shape.Dome(3f, 6, 2).Scale(1f, 0.5f, 0.7f) + Shape.Dome(1.8f, 5, 2).Scale(1f, 0.6f, 1f).Move(2.6f, 0f, 1f))
         .Without(face => face.Normal.Y < -0.9f).Jitter(0.2f, seed).Move(0f, -0.2f, 0f).Paint(color);
 
+    /// <summary>The northern lights as the water mirrors them: a ribbon that fades at its ends and edges.</summary>
+    public static Shape Aurora(Color color, int seed)
+    {
+        const float halfLength = 27f, depth = 10f;
+        return Shape.Sheet(12, 3, (u, v) => new Vector3((2f * u - 1f) * halfLength, 0.4f, v * depth)).Without(face => face.Normal.Y < 0f)
+            .Gradient(point => color.WithAlpha(point.Z < 1f ? 0f : 0.8f * (1f - point.Z / depth) * (1f - Math.Abs(point.X) / halfLength)))
+            .Warp(point => point with { Z = 5f * MathF.Sin(point.X * 0.14f + seed) - point.Z }).InsideOut()
+            .Sway(_ => Vector3.UnitZ * 1.6f, point => point.X * 0.16f);
+    }
+
     public static Shape Penguins(Color color, int seed) => Penguin(color) + Penguin(Stone).Scale(0.62f).TurnY(seed - 30f).Move(1.9f, 0f, 0.6f);
 
     public static Shape Penguin(Color coat) =>

@@ -35,7 +35,7 @@ public static class PlantProps
     public static Shape Pine(Color color, int seed) => Conifer(seed, tier => Shape.Cone(3.4f - 0.85f * tier, 4.4f, 6).Paint(color.Lighter(0.07f * tier)));
 
     public static Shape SnowPine(Color color, int seed) => Conifer(seed, tier =>
-        Shape.Lathe(6, (3.5f - 0.9f * tier, 0f), (2.3f - 0.65f * tier, 1.6f), (0f, 4.2f)).Paint(face => face.Centre.Y > 1.6f ? Snow : color));
+        Shape.Lathe(6, (3.5f - 0.9f * tier, 0f), (2.85f - 0.8f * tier, 0.9f), (0f, 4.2f)).Paint(face => face.Centre.Y > 0.9f ? Snow : color));
 
     public static Shape DeadTree(Color color, int seed) =>
         (Shape.Tube(0.9f, 0.15f, 4, new(0f, -0.5f, 0f), new(0.5f, 4f, 0f), new(-0.4f, 8.5f, 0.4f))

@@ -9,6 +9,7 @@ public static class Props
     private static readonly Dictionary<string, Func<Color, int, Shape>> Makers = new()
     {
         ["Anchor"] = WreckProps.Anchor,
+        ["Aurora"] = IceProps.Aurora,
         ["Berg"] = IceProps.Berg,
         ["Bone"] = RockProps.OldBone,
         ["Boulders"] = RockProps.Boulders,
@@ -24,6 +25,7 @@ public static class Props
         ["Floes"] = IceProps.Floes,
         ["Flowers"] = PlantProps.Flowers,
         ["Kelp"] = ReefProps.Kelp,
+        ["KelpRaft"] = ReefProps.KelpRaft,
         ["LilyPads"] = PlantProps.LilyPads,
         ["Mangrove"] = PlantProps.Mangrove,
         ["Mast"] = WreckProps.Mast,
@@ -52,6 +54,9 @@ public static class Props
     private static readonly ConcurrentDictionary<(string Name, Color Color), Mesh> Built = new();
 
     public static bool Has(string name) => Makers.ContainsKey(name);
+
+    /// <summary>Whether a prop is meant to be seen from the front, and so should be turned to the camera.</summary>
+    public static bool HasFront(string name) => name is "Aurora" or "Mast" or "Penguins" or "Snowman";
 
     /// <summary>Each colour of a prop also differs a little in shape.</summary>
     public static Mesh Named(string name, Color color) =>

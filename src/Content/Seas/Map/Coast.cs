@@ -47,6 +47,9 @@ public sealed class Coast
         return least;
     }
 
+    /// <summary>A ring drawn around all the water at a distance.</summary>
+    public IReadOnlyList<Vector2> Surrounding(float distance) => Ring(((Polygon)Water.Buffer(distance)).Shell, counterClockwise: false);
+
     private static Geometry RoundedArea(IReadOnlyList<Vector2> outline) => Area(Outlines.Rounded(outline, Roundings));
 
     private static Geometry Channel(Passage passage)

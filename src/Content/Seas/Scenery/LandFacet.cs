@@ -14,6 +14,9 @@ internal readonly record struct LandFacet(LandPoint A, LandPoint B, LandPoint C)
 {
     private const float Sliver = 1e-8f;
 
+    /// <summary>The size of the lighter and darker patches of the ground.</summary>
+    private const float PatchSize = 17f;
+
     /// <summary>A point inside, from two numbers between 0 and 1.</summary>
     public LandPoint PointAt(float u, float v) => LandPoint.Lerp(A, LandPoint.Lerp(B, C, v), MathF.Sqrt(u));
 
@@ -21,7 +24,8 @@ internal readonly record struct LandFacet(LandPoint A, LandPoint B, LandPoint C)
     public void AddTo(List<Vertex> mesh, Survey survey)
     {
         var middle = (A.Position + B.Position + C.Position) / 3f;
-        var (climate, shade) = (survey.ClimateAt(middle), SmoothNoise.Dice(middle, 0).X * 2f - 1f);
+        var climate = survey.ClimateAt(middle);
+        var shade = SmoothNoise.Dice(middle, 0).X - 0.5f + SmoothNoise.At(middle, PatchSize, 0);
         Span<Vector3> corners = stackalloc Vector3[6];
         for (var i = 0; i < Terraces.Steps.Length - 1; i++)
         {
@@ -32,7 +36,7 @@ internal readonly record struct LandFacet(LandPoint A, LandPoint B, LandPoint C)
             count += Clip(C, A, band, survey, corners[count..]);
             if (count < 3) continue;
 
-            var paint = shade > 0f ? step.Paint(climate).Lighter(shade * step.Mottle) : step.Paint(climate).Darker(-shade * step.Mottle);
+            var paint = Color.Lerp(step.Paint(climate), shade > 0f ? Color.White : climate.Deep, Math.Abs(shade) * step.Mottle);
             for (var corner = 2; corner < count; corner++) AddTriangle(mesh, corners[0], corners[corner - 1], corners[corner], paint);
         }
     }

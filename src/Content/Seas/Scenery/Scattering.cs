@@ -34,14 +34,17 @@ internal static class Scattering
         if (scatter.On == Ground.Seabed) size = Math.Min(size, (Keel - foot.Y) / mesh.Max.Y);
         else if (point.Level > -MayHide && HidesWater(foot, mesh.Max.Y * size, survey)) return null;
 
-        var prop = new SceneObject(scatter.Prop) { LocalScale = new Vector3(size) }.At(foot, dice.Z * 360f);
+        var prop = new SceneObject(scatter.Prop) { LocalScale = new Vector3(size) }.At(foot, Heading(scatter.Prop, dice.Z));
         return prop.With(new MeshRenderer(mesh)
         {
+            Shading = scatter.Shading,
             CastsShadow = scatter.On >= Ground.Surf && mesh.Max.Y > 1.5f,
             SwaySpeed = 1.1f + 0.5f * dice.Y,
             SwayPhase = dice.Z * MathF.Tau,
         });
     }
+
+    private static float Heading(string prop, float roll) => Props.HasFront(prop) ? float.Lerp(150f, 210f, roll) : roll * 360f;
 
     private static Scatter? Choose(Sea sea, LandPoint point)
     {

@@ -6,13 +6,13 @@ namespace Ropewake.Content.Seas;
 /// </summary>
 public sealed class SceneryStreamer : Behaviour, ILateUpdate
 {
-    /// <summary>How far the land goes on beyond the outermost shore.</summary>
-    private const float Hinterland = 180f;
-
     /// <summary>From a tile's middle to the farthest thing that it may draw or shade, and what the camera may move in a frame.</summary>
     private const float BuildRadius = LandTile.Size * 1.2f;
 
     private const float KeepRadius = BuildRadius + LandTile.Size;
+
+    /// <summary>How far the camera moves before the tiles are looked over again.</summary>
+    private const float ViewStep = 8f;
 
     private readonly Dictionary<(int Column, int Row), SceneObject> tiles = [];
     private (Vector3 Position, Quaternion Rotation, Vector2 Extent) lastView;
@@ -22,7 +22,7 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
         var visuals = Run.Current.Visuals;
         if (!visuals.IsWatched || visuals.Camera is not { } camera) return;
 
-        var view = (Vector3.Round(camera.Owner.Position / 8f), camera.Owner.Rotation, camera.HalfExtent);
+        var view = (Vector3.Round(camera.Owner.Position / ViewStep), camera.Owner.Rotation, camera.HalfExtent);
         if (view == lastView) return;
 
         lastView = view;
@@ -47,8 +47,7 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
 
     private void BuildNearTiles(Camera camera)
     {
-        var bounds = SeaMap.Coast.Bounds;
-        var (first, last) = (TileAt(bounds.Min - new Vector2(Hinterland)), TileAt(bounds.Max + new Vector2(Hinterland)));
+        var (first, last) = (TileAt(Survey.Shared.Area.Min), TileAt(Survey.Shared.Area.Max));
         for (var row = first.Row; row <= last.Row; row++)
             for (var column = first.Column; column <= last.Column; column++)
             {

@@ -3,6 +3,9 @@ namespace Ropewake.Content.Seas;
 /// <summary>The lie of the land everywhere on the map, measured once so that asking is cheap. Only a drawn run needs it.</summary>
 internal sealed class Survey
 {
+    /// <summary>How far the land goes on behind the seas before it meets the ocean, which no boat reaches.</summary>
+    public const float Hinterland = 140f;
+
     /// <summary>Distances from the shore are measured up to this.</summary>
     private const float Farthest = 60f;
 
@@ -11,7 +14,7 @@ internal sealed class Survey
     private const float WaterCellSize = 4f;
 
     /// <summary>The level of a shoal's top, deep enough for fish and keels to pass over.</summary>
-    private const float ShoalTop = -7.5f;
+    private const float ShoalTop = -6.5f;
 
     /// <summary>The level of the lawn that a landmark stands on.</summary>
     private const float Lawn = 19f;
@@ -24,15 +27,18 @@ internal sealed class Survey
 
     private Survey(Coast coast)
     {
-        var area = Rect.Between(coast.Bounds.Min - new Vector2(Farthest), coast.Bounds.Max + new Vector2(Farthest));
-        (Vector2, Vector2)[] edges = [.. coast.Rings.SelectMany(ring => ring.Select((point, i) => (point, ring[(i + 1) % ring.Count])))];
-        shore = new(area, ShoreSpacing, float.Lerp, (first, row) => MeasureShore(edges, first, row));
-        climate = new(area, ClimateSpacing, Climate.Lerp, MeasureClimate);
-        Water = new WaterMap(area, WaterCellSize, WaterAt);
+        var margin = new Vector2(Hinterland + Farthest);
+        var rings = coast.Rings.Append(coast.Surrounding(Hinterland));
+        (Vector2, Vector2)[] edges = [.. rings.SelectMany(ring => ring.Select((point, i) => (point, ring[(i + 1) % ring.Count])))];
+        Area = Rect.Between(coast.Bounds.Min - margin, coast.Bounds.Max + margin);
+        shore = new(Area, ShoreSpacing, float.Lerp, (first, row) => MeasureShore(edges, first, row));
+        climate = new(Area, ClimateSpacing, Climate.Lerp, MeasureClimate);
+        Water = new WaterMap(Area, WaterCellSize, WaterAt);
     }
 
     public static Survey Shared => Measured.Value;
 
+    public Rect Area { get; }
     public WaterMap Water { get; }
 
     /// <summary>Positive on the water, negative on land.</summary>
@@ -47,11 +53,11 @@ internal sealed class Survey
     public float Level(Vector2 point)
     {
         var inland = -ShoreDistance(point);
-        if (inland < 0f) return Math.Max(inland * (1f + 0.35f * SmoothNoise.At(point, 26f, 1)), Shoal(point));
+        if (inland < 0f) return Math.Max(inland * (1f + 0.35f * SmoothNoise.At(point, 26f, 1)), Shoal(point, ClimateAt(point)));
 
         var steepness = 1f + 0.42f * SmoothNoise.At(point, 34f, 2) + 0.14f * SmoothNoise.At(point, 11f, 3);
         var wild = inland * steepness + Scalar.SmoothStep(20f, Farthest, inland) * (16f * SmoothNoise.At(point, 42f, 4) - 8f);
-        return float.Lerp(Math.Min(inland * 1.5f, Lawn), wild, Scalar.SmoothStep(36f, 50f, LandmarkDistance(point)));
+        return float.Lerp(Math.Min(inland * (0.45f + steepness), Lawn), wild, Scalar.SmoothStep(36f, 50f, LandmarkDistance(point)));
     }
 
     public float LandmarkDistance(Vector2 point)
@@ -61,8 +67,8 @@ internal sealed class Survey
         return MathF.Sqrt(least);
     }
 
-    private static float Shoal(Vector2 point) =>
-        Math.Min(ShoalTop, -19f + 17f * SmoothNoise.At(point, 31f, 5) + 4f * SmoothNoise.At(point, 12f, 6));
+    private static float Shoal(Vector2 point, Climate here) =>
+        Math.Min(ShoalTop, -17f + 17f * SmoothNoise.At(point, 27f, 5) + 4f * SmoothNoise.At(point, 11f, 6) - Farthest * here.Offing);
 
     private static void MeasureClimate(Vector2 first, Climate[] row)
     {
@@ -83,7 +89,7 @@ internal sealed class Survey
             if (from.Y > first.Y != to.Y > first.Y) crossesShore[ColumnAfter(Outlines.CrossingX(from, to, first.Y))] ^= true;
         }
 
-        var wet = false;
+        var wet = true;
         for (var i = 0; i < row.Length; i++) row[i] = MathF.Sqrt(row[i]) * ((wet ^= crossesShore[i]) ? 1f : -1f);
 
         int ColumnAfter(float x) => Math.Clamp((int)MathF.Ceiling((x - first.X) / ShoreSpacing), 0, row.Length - 1);
@@ -92,7 +98,7 @@ internal sealed class Survey
     private WaterCell WaterAt(Vector2 point)
     {
         var (distance, here) = (ShoreDistance(point), ClimateAt(point));
-        var overShoal = distance > 0f ? Math.Min(distance, 8f - 1.6f * Shoal(point)) : distance;
+        var overShoal = distance > 0f ? Math.Min(distance, 8f - 1.6f * Shoal(point, here)) : distance;
         return new WaterCell(overShoal, here.Shallows, here.Deep);
     }
 }

@@ -42,7 +42,7 @@ internal static class Terraces
     public static bool Holds(Ground ground, float level) => ground switch
     {
         Ground.Afloat => level < -10f,
-        Ground.Seabed => level is > -13f and < -5f,
+        Ground.Seabed => level is > -10.5f and < -4.5f,
         Ground.Margin => level is > -8f and < -2.5f,
         Ground.Surf => level is > -1.5f and < 1.5f,
         Ground.Beach => level is > 2f and < 6.5f,
@@ -55,5 +55,5 @@ internal static class Terraces
     /// <param name="Summer">The height at this level.</param>
     /// <param name="Winter">The same where the beach is a shelf of ice.</param>
     /// <param name="Mottle">How much lighter or darker a facet may be.</param>
-    public sealed record Step(float Level, float Summer, float Winter, Func<Climate, Color> Paint, float Mottle = 0.022f);
+    public sealed record Step(float Level, float Summer, float Winter, Func<Climate, Color> Paint, float Mottle = 0.035f);
 }

@@ -3,7 +3,7 @@ namespace Ropewake.Tools.Gallery;
 /// <summary>Each sea at its landmark, the whole map, and the models that bar and serve the way.</summary>
 public sealed class SeaViews : ViewSet
 {
-    private const float MapDistance = 3900f;
+    private const float MapDistance = 4300f;
 
     public override IEnumerable<View> Views =>
     [

@@ -67,7 +67,7 @@ public sealed partial class Kit
     /// <param name="page">Active while the tab is on.</param>
     public SceneObject Tab(string text, out Toggle toggle, bool isOn = false, SceneObject? page = null, Sprite? icon = null)
     {
-        var mark = Panel(new PanelStyle(13f) { Lip = 4f, Shadow = 3f }, Color.White).Stretched();
+        var mark = Panel(new PanelStyle(13f) { Lip = 4f, Shadow = 3f }, Theme.Cream.Lighter(0.4f)).Stretched();
         toggle = new Toggle(isOn) { Mark = mark };
         toggle.ValueChanged += on => page?.SetActive(on);
         page?.SetActive(isOn);

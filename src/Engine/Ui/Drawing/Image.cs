@@ -50,12 +50,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
-    /// <summary>Darker and a little more saturated, since cream that is only darkened turns grey.</summary>
+    /// <summary>Darker, and the paler the more saturated, since cream that is only darkened turns grey.</summary>
     private static Color Deepen(Color color, float brightness)
     {
         var channels = new Vector3(color.R, color.G, color.B);
         var strongest = new Vector3(Math.Max(color.R, Math.Max(color.G, color.B)));
-        var deep = Vector3.Max(channels * brightness - Vector3.Min(strongest - channels, new Vector3(0.14f)), Vector3.Zero);
+        var paleness = Math.Min(color.R, Math.Min(color.G, color.B));
+        var deep = Vector3.Max(channels * brightness - (strongest - channels) * paleness * paleness * 1.3f, Vector3.Zero);
         return new Color(deep.X, deep.Y, deep.Z, color.A);
     }
 

@@ -10,12 +10,12 @@ public sealed class Hud
     internal Hud(SceneObject layer)
     {
         Layer = layer;
-        Area = layer.AddChild(new SceneObject("safe area").Stretched().With(new PinToSafeArea())).With(
+        Area = layer.AddChild(new SceneObject("safe area").Stretched().With(new PinToSafeArea(), new Usher(this))).With(
             Region("left", Anchor.TopLeft, 14f).Anchored(Anchor.TopLeft, Margin, -Margin).With(Bars, LeftEdge),
             Currencies.Anchored(Anchor.TopRight, -Margin, -Margin),
             RightEdge.Anchored(Anchor.BottomRight, -Margin, Margin),
             BottomCentre.Anchored(Anchor.Bottom, 0f, Margin).AtMost(360f),
-            Notices.Anchored(Anchor.Top).With(new NoticePlacer()));
+            Notices.Anchored(Anchor.Top));
     }
 
     /// <summary>The whole safe area, for what belongs in no region.</summary>
@@ -43,18 +43,33 @@ public sealed class Hud
     private static SceneObject Region(string name, Vector2 alignment, float spacing) =>
         new SceneObject(name).With(new ColumnLayout(spacing) { Alignment = alignment, Stretches = false });
 
-    /// <summary>Keeps the notices between the bars and the currencies where there is room, and under the bars where there is none.</summary>
-    private sealed class NoticePlacer : Widget, ILateUpdate
+    /// <summary>Keeps the regions out of each other's way, whatever the window's shape and however full they are.</summary>
+    private sealed class Usher(Hud hud) : Widget, ILateUpdate
     {
         private const float WideNotice = 420f;
-        private const float NarrowNotice = 270f;
-        private const float UnderTheBars = 190f;
+        private const float NarrowNotice = 260f;
+
+        /// <summary>Between the left edge's buttons and the widest block of currencies.</summary>
+        private const float NarrowNoticeShift = -50f;
 
         public void LateUpdate()
         {
-            var wide = Owner.Parent!.Rect().Bounds.Width >= WideNotice + 2f * (BarWidth + 2f * Margin);
-            Rect.MaxSize = Rect.MaxSize with { X = wide ? WideNotice : NarrowNotice };
-            Rect.AnchoredPosition = new Vector2(0f, wide ? -Margin : -UnderTheBars);
+            PlaceNotices(hud.Notices.Rect());
+            PlaceCurrencies(hud.Currencies.Rect(), hud.RightEdge.Rect().Bounds);
+        }
+
+        private void PlaceNotices(UiRect notices)
+        {
+            var wide = Rect.Bounds.Width >= WideNotice + 2f * (BarWidth + 2f * Margin);
+            var underTheBars = new Vector2(NarrowNoticeShift, -hud.Bars.Rect().Bounds.Height - 2f * Margin);
+            notices.MaxSize = notices.MaxSize with { X = wide ? WideNotice : NarrowNotice };
+            notices.AnchoredPosition = wide ? new Vector2(0f, -Margin) : underTheBars;
+        }
+
+        private void PlaceCurrencies(UiRect currencies, Rect buttons)
+        {
+            var meet = currencies.Bounds.Height + buttons.Height + 3f * Margin > Rect.Bounds.Height;
+            currencies.AnchoredPosition = new Vector2(meet ? -buttons.Width - 2f * Margin : -Margin, -Margin);
         }
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class Kit
     /// <summary>The on-screen stick, for <see cref="Overlays"/>.</summary>
     public SceneObject Joystick(out Joystick joystick)
     {
-        var knob = Panel(Theme.Knob with { Outline = 0f }, Theme.Cream).Sized(58f, 58f);
+        var knob = Panel(Theme.Pill, Color.White).Sized(58f, 58f);
         var ring = Icon(Icons.JoystickRing, 132f).Anchored(Anchor.Bottom, 0f, 140f, Anchor.Centre).Grouped(out _, shown: true).With(knob);
         return new SceneObject("Joystick").Stretched().With(joystick = new Joystick { Ring = ring, Knob = knob }).With(ring);
     }

@@ -21,6 +21,7 @@ public static class MainScene
         root => root.AddChild(DirectionArrow.ToBase(assets.Ui)),
         root => root.AddChild(BasePrefab.All(assets)),
         root => root.AddChild(StartWall.Create(assets)),
+        root => root.AddChild(MarketPrefabs.All(assets.Ui)),
 
         // The interface, from the bottom layer up
         _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),
@@ -28,8 +29,8 @@ public static class MainScene
         _ => BoatHud.AddTo(assets.Ui),
         _ => assets.Ui.Windows.AddChild(LoseWindow.Create(assets.Ui, assets.Boat.Revive)),
         _ => Counters.AddTo(assets.Ui, assets.Economy.Wallet),
-        _ => StatsWindow.AddTo(assets.Ui),
         _ => ShopWindow.AddTo(assets.Ui, assets.Economy),
+        _ => StatsWindow.AddTo(assets.Ui),
         _ => MarketWindows.AddTo(assets.Ui, assets.Economy),
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 

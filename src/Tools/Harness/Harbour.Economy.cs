@@ -57,6 +57,15 @@ public sealed partial class Harbour
         return true;
     }
 
+    /// <summary>Puts the boat alongside the building of a site and presses the button that floats over it.</summary>
+    public void Visit(string site)
+    {
+        Teleport(SeaMap.Site(site));
+        Wait(1.5f);
+        Press(VisibleButtons().Single(button => button.Owner.Parent == Assets.Ui.Floating));
+        Wait(0.5f);
+    }
+
     private static Price Amounts(CurrencyVariable table) => new(table.Value.Select(entry => new Cost(entry.Key, entry.Value.value)));
 
     private bool IsShown(SceneObject element) => Run.Interface.Locate(element) is not null;

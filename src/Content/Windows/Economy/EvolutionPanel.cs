@@ -2,11 +2,11 @@ namespace Ropewake.Content.Windows;
 
 public static class EvolutionPanel
 {
-    private const float BoatSize = 140f;
+    private const float BoatSize = 176f;
 
     public static SceneObject Create(Kit ui)
     {
-        var buy = ui.Buy(lines: 2, width: 160f);
+        var buy = ui.Buy(lines: 2, width: 132f);
         var boats = ui.Panel(Theme.Flat with { Gradient = 0.4f }, Theme.Sky).Flexible().With(new ColumnLayout { Stretches = false }).With(
             ui.OutlinedText(out var name, Theme.LargeText),
             ui.Stars(out var stars, 30f),

@@ -22,6 +22,7 @@ public sealed partial class Kit
         var locked = EvolutionLock(out var stars);
         var part = Offer(OfferIcon(out var icon), Row(6f, name, progress), OfferText(out var description), buy).With(locked);
 
+        fill.FillAmount = 0f;
         return part.With(row = new UIShopItem
         {
             icon = icon,
@@ -67,7 +68,7 @@ public sealed partial class Kit
         var buy = new BuyButton(part.Sized(width).AtLeast(0f, 58f), button, new Label[lines], new Image[lines], block);
         for (var i = 0; i < lines; i++)
         {
-            part.AddChild(Row(3f, Icon(out buy.Icons[i], 26f), OutlinedText(out var amount, 19f)));
+            part.AddChild(Row(3f, Icon(out buy.Icons[i], 26f), OutlinedText(out var amount, 19f).Flexible()));
             amount.Owner.Add(new ShortfallTint(amount, Shortfall));
             buy.Amounts[i] = amount;
         }
@@ -86,10 +87,10 @@ public sealed partial class Kit
 
     private SceneObject EvolutionLock(out Image[] stars)
     {
-        var cover = Panel(Theme.Row, Theme.DeepNavy.WithAlpha(0.62f)).Named("level lock").Stretched().Inactive();
+        var cover = Panel(new PanelStyle(Theme.Row.Radius), Theme.DeepNavy.WithAlpha(0.55f)).Named("level lock").Stretched().Inactive();
         cover.Get<Image>().RaycastTarget = true;
-        var plate = Panel(Theme.Flat, Theme.DeepNavy).Sized(122f, 78f).Anchored(Anchor.Right, -7f, 2f)
-            .With(new ColumnLayout(2f) { Stretches = false }).With(Icon(Icons.Lock, 34f), Stars(out stars, 26f));
+        var plate = Panel(Theme.Flat, Theme.DeepNavy).Sized(122f, 86f).Anchored(Anchor.Right, -7f, 2f)
+            .With(new ColumnLayout { Stretches = false }).With(Icon(Icons.Lock, 30f), LightText("Evolve first", 14f), Stars(out stars, 24f));
         return cover.With(plate);
     }
 }

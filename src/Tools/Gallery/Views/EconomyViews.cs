@@ -16,7 +16,9 @@ public sealed class EconomyViews : ViewSet
         new GameView("evolution", Evolution),
         new GameView("green-market", game => Visit(game, MarketWindows.Green, new Cost(SpecialFish7, 12))),
         new GameView("winter-shop", game => Visit(game, MarketWindows.Winter, new(SnowFlake, 64), new(Money, 2.4e6f))),
-        new GameView("stats", game => Visit(game, StatsWindow.Name)),
+        new GameView("stats", Stats),
+        new GameView("shop-unlocked", FirstSale),
+        new GameView("market-building", Alongside),
     ];
 
     private static void Fund(Harbour game, params Cost[] amounts)
@@ -24,17 +26,37 @@ public sealed class EconomyViews : ViewSet
         foreach (var (type, amount) in amounts) game.Grant(type, amount);
     }
 
-    private static void Visit(Harbour game, string window, params Cost[] amounts)
+    private static void Visit(Harbour game, string site, params Cost[] amounts)
     {
         Fund(game, amounts);
-        game.Assets.Shell.WindowOpen.Publish(window);
-        game.Wait(0.5f);
+        game.Visit(site);
     }
 
     private static void Shop(Harbour game, string page, params Cost[] amounts)
     {
-        game.Assets.Economy.OpenShopPage.Publish(page);
-        Visit(game, ShopWindow.Name, amounts);
+        FirstSale(game);
+        Fund(game, amounts);
+        game.OpenShop();
+        game.Press(page);
+    }
+
+    private static void FirstSale(Harbour game)
+    {
+        game.CatchUntilFull();
+        game.SailTo(game.NearestBase);
+        game.Wait(2f);
+    }
+
+    private static void Stats(Harbour game)
+    {
+        game.Press(StatsWindow.Name);
+        game.Wait(0.5f);
+    }
+
+    private static void Alongside(Harbour game)
+    {
+        game.Teleport(SeaMap.Site(MarketWindows.Black));
+        game.Wait(2f);
     }
 
     private static void LateCrew(Harbour game)

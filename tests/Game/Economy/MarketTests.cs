@@ -1,0 +1,82 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game;
+
+public sealed class MarketTests
+{
+    [Fact]
+    public void A_boat_evolves_once_its_black_market_is_bought_out_and_the_market_starts_afresh()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var table = Attributes.instance;
+        game.Grant(Caviar, 5 * 38 + 50);
+        game.Grant(Money, 50_000);
+        game.Visit("black-market");
+
+        table.boatEvolutionLvl.IsCanUpgrade().ShouldBeFalse();
+        foreach (var upgrade in table.blackMarketAttributes)
+            while (game.Buy(upgrade)) { }
+
+        game.Press("Evolution");
+        game.VisibleTexts().ShouldContain("50 / 50 upgrades");
+        game.Buy(table.boatEvolutionLvl).ShouldBeTrue();
+        game.VisibleTexts().ShouldContain("0 / 140 upgrades");
+        game.Press("Upgrades");
+        game.VisibleTexts().Count(text => text == "Lvl 0/20").ShouldBe(7);
+        table.parentUI.FindAll<UIShopItem>().Count(row => row.blockByLevelPanel.ActiveSelf).ShouldBe(4);
+
+        game.Restart();
+        (game.Wallet[Caviar], game.Wallet[Money], Attributes.instance.GetCurrentTotalLvl()).ShouldBe((0, 0, 0));
+        BoatStats.GetPower().ShouldBe((16 + 50) * 1.2f);
+    }
+
+    [Theory]
+    [InlineData("green-market", "green_bonusHP", SpecialFish7, 4)]
+    [InlineData("winter-shop", "Ice_TemperatureCapacity", SnowFlake, 5)]
+    [InlineData("bot-shop", "catcherBotCount", Money, 400)]
+    public void Each_shop_of_the_world_sells_for_exactly_its_price(string site, string row, Currency.Type currency, float price)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Grant(currency, price);
+        game.Visit(site);
+
+        game.Press($"{row}/buy");
+
+        game.Wallet[currency].ShouldBe(0);
+        game.Reported("Upgrade").ShouldHaveSingleItem().ShouldBe(Analytics.Map((row, "1")));
+    }
+
+    [Fact]
+    public void A_row_bound_anew_lets_go_of_its_first_attribute()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var (first, second, asked) = (Priced("first"), Priced("second"), 0);
+        game.Assets.Ui.Windows.AddChild(game.Assets.Ui.UpgradeRow(out var row));
+        row.Init(first);
+        row.Init(second);
+        second.CanUpgradeFunc = () => ++asked > 0;
+
+        game.Grant(Money, 10);
+        asked.ShouldBe(1);
+
+        for (var i = 0; i < 3; i++) row.btnUpgrade.Click();
+        (first.CurrentLevel, second.CurrentLevel, game.Wallet[Money]).ShouldBe((0, 2, 8));
+        row.description.Text.ShouldEndWith("(MAX)");
+
+        static Attribute Priced(string name) => new(name, name, level => level, _ => new Price { [Money] = 1 }, maximumLevelUpgrade: 2);
+    }
+
+    [Fact]
+    public void A_booster_reports_the_crystals_that_it_cost()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Grant(HardCurrency, 249);
+
+        Attributes.instance.permanentBoosterExp.Upgrade();
+        Attributes.instance.permanentBoosterExp.Upgrade();
+        game.Step();
+
+        game.Reported("CrystallConsumption").ShouldHaveSingleItem().ShouldBe(Analytics.Map(("Booster", 100f)));
+        BoatStats.GetExpKoef().ShouldBe(1.1f);
+    }
+}

@@ -1,0 +1,122 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void The_shop_opens_with_the_first_sale_and_its_finger_shows_once()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.OpenShop().ShouldBeFalse();
+
+        Sell(game);
+        Finger(game).IsActive.ShouldBeTrue();
+        game.OpenShop().ShouldBeTrue();
+        Finger(game).IsActive.ShouldBeFalse();
+
+        game.Restart();
+        Sell(game);
+        Finger(game).IsActive.ShouldBeFalse();
+        game.OpenShop().ShouldBeTrue();
+    }
+
+    [Fact]
+    public void A_level_is_paid_once_reported_shown_and_kept()
+    {
+        using var game = Trading();
+        var heard = new List<object>();
+        EventManager.Subscribe(EventManager.ShopUpgrade, heard.Add);
+        game.Grant(Money, 25);
+
+        game.Buy(StatType.cargo).ShouldBeTrue();
+
+        heard.ShouldBe([StatType.cargo]);
+        game.Reported("Upgrade").ShouldHaveSingleItem().ShouldBe(Analytics.Map(("cargo", "2")));
+        game.VisibleTexts().ShouldContain("<color=#FFFFFF>Increase cargo space from 6 to </color><color=#00FF00>9");
+        game.Restart();
+        (game.Wallet[Money], BoatStats.GetCargo()).ShouldBe((0, 6));
+    }
+
+    [Fact]
+    public void Only_the_newest_request_of_a_frame_is_served_and_only_if_every_currency_is_there()
+    {
+        using var game = Trading();
+        var requests = game.Assets.Economy.BuyStat;
+        game.SetLevel(StatType.speed, 19);
+        game.Grant(Money, 1000);
+
+        requests.Publish(StatType.power);
+        requests.Publish(StatType.speed);
+        game.Step();
+        (game.LevelOf(StatType.power), game.LevelOf(StatType.speed), game.Wallet[Money]).ShouldBe((1, 19, 1000));
+
+        game.Grant(SpecialFish4, 3);
+        game.Buy(StatType.speed).ShouldBeTrue();
+        (game.Wallet[Money], game.Wallet[SpecialFish4]).ShouldBe((1000 - 638, 0));
+    }
+
+    [Fact]
+    public void Every_page_can_be_bought_from_with_the_pointer()
+    {
+        using var game = Trading();
+        var handedOver = new List<ItemType>();
+        game.Assets.Economy.AddItem.Subscribe(handedOver.AddRange);
+        foreach (var currency in (Currency.Type[])[Money, Fertilizer, SpecialFish4]) game.Grant(currency, 1e10f);
+
+        foreach (var stat in (StatType[])[StatType.health, StatType.teamBuilding, StatType.bankCapacity, StatType.BaitTime])
+            game.Buy(stat).ShouldBeTrue(stat.ToString());
+        game.Press("baitSpawnUp/buy");
+
+        handedOver.ShouldBe([ItemType.baitSpawnUp]);
+        game.Wallet[Fertilizer].ShouldBe(9e9f);
+    }
+
+    [Fact]
+    public void Counters_appear_with_the_first_amount_and_stay()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        Counted(game).ShouldBe([(Money, "0")]);
+
+        game.Grant(SnowFlake, 12_345);
+        game.Grant(Quest_1, 1);
+        game.Grant(Caviar, 3);
+        game.Grant(Caviar, -3);
+
+        Counted(game).ShouldBe([(Money, "0"), (Caviar, "0"), (SnowFlake, "12.3K")]);
+    }
+
+    [Fact]
+    public void Coins_set_off_while_the_game_is_paused_and_are_gone_once_they_have_flown()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        int Flying() => game.Assets.Ui.Effects.FindAll<Image>().Count(image => image.Sprite == Currencies.Icon(Caviar));
+
+        Time.Scale = 0f;
+        UIParticleMoney.instance.VisualCollect(8, new Vector3(300f, 200f, 0f), Caviar);
+        game.Wait(2f);
+        Flying().ShouldBe(8);
+
+        Time.Scale = 1f;
+        game.Wait(1.1f);
+        Flying().ShouldBe(0);
+    }
+
+    private static Harbour Trading()
+    {
+        var game = Harbour.Start(Stage.Fresh);
+        Sell(game);
+        return game;
+    }
+
+    private static void Sell(Harbour game)
+    {
+        game.Assets.Boat.Sell.Publish();
+        game.Step(2);
+    }
+
+    private static SceneObject Finger(Harbour game) => game.Assets.Ui.Hud.RightEdge.FindNamed("finger")!;
+
+    private static IEnumerable<(Currency.Type, string)> Counted(Harbour game) =>
+        game.Assets.Ui.Hud.Currencies.FindAll<ValueUpdater>().Select(counter => (counter.type, counter.Owner.Caption().Text));
+}

@@ -19,7 +19,7 @@ public sealed partial class Harbour
     public Vector3 BoatPosition => Boat.transform.Position;
     public bool IsAfloat => BoatEntity.Has<ActiveMarker>();
 
-    /// <summary>In a straight line, whatever lies between.</summary>
+    /// <summary>Of those that are open, in a straight line, whatever lies between.</summary>
     public SceneObject NearestBase => Filter.Of<BaseComponent>().NearestBase(BoatPosition)!;
 
     /// <summary>Puts the boat somewhere, also for the next start, and lets it touch what is there.</summary>

@@ -44,6 +44,20 @@ public sealed class BoatHealthTests
         game.FindButton("Sail again").ShouldBeNull();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void No_base_behind_a_closed_gate_is_ever_the_nearest(int level)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.SetLevel(StatType.level, level);
+        foreach (var spot in SeaMap.Sea(level).SpotsOf(SpotKind.School))
+        {
+            game.Teleport(spot.Centre);
+            SeaMap.SeaAt(game.NearestBase.Position.Flat()).Number.ShouldBeLessThanOrEqualTo(level);
+        }
+    }
+
     [Fact]
     public void A_bite_that_lands_on_the_wreck_does_not_swallow_the_revival()
     {

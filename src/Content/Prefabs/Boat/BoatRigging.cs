@@ -9,7 +9,7 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
 
     private readonly SceneObject[] hulls = [.. Hulls.All.Select(hull => new SceneObject("Hull").With(Swaying(hull.Mesh)).Inactive())];
     private readonly SceneObject[] crew = [.. Enumerable.Range(0, Hull.Berths).Select(Hand)];
-    private readonly WakeTrail wake = new() { Color = Color.White.WithAlpha(0.55f), Lifetime = 1.2f, Growth = 2.2f };
+    private readonly WakeTrail wake = new() { Color = Color.White.WithAlpha(0.8f), Lifetime = 1.2f, Growth = 2.2f };
     private readonly CircleCollider body;
     private (int Hull, int Crew) shown = (-1, -1);
 

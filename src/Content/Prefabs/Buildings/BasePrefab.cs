@@ -44,7 +44,8 @@ public static class BasePrefab
         .Once("paying", BounceSeconds, Bounce, then: "idle")
         .OnTrigger("GiveMoney", "paying");
 
-    public static SceneObject All(GameAssets assets) => new SceneObject("Bases").With([.. SeaMap.Seas.Select(sea => Create(assets, sea))]);
+    public static SceneObject All(GameAssets assets) =>
+        new SceneObject("Bases").With([.. SeaMap.Seas.Select(sea => Create(assets, sea))]).With(new OpenBases());
 
     private static SceneObject Create(GameAssets assets, Sea sea)
     {

@@ -44,7 +44,11 @@ public sealed class BaseProvider(BaseComponent data) : Provider<BaseComponent>(d
         if (boatFilter.TryFirst(out var boat) && !boat.Has<LeaveBaseComponent>()) boat.Set(LeaveBaseComponent.Fresh);
     }
 
-    protected override void OnStart() => fishSmallBoost1.Subscribe(_ => ApplyBoost());
+    protected override void OnStart()
+    {
+        fishSmallBoost1.Subscribe(_ => ApplyBoost());
+        ApplyBoost();
+    }
 
     private static void Shower(ParticleSystem effect, Currency.Type type)
     {

@@ -64,7 +64,7 @@ public sealed class CargoRope(Rope rope, RopePin pin) : Behaviour
     {
         var (body, boat) = (older.dollProvider.Owner, Owner.Parent!.Parent!);
         body.ScaleTo(0f, StowSeconds).Eased(Ease.InQuad);
-        body.JumpTo(boat.Position, StowHeight, 1, StowSeconds).Eased(Ease.Linear).OnComplete(() => older.Release(destroy: true));
+        body.JumpTo(boat.Position, StowHeight, 1, StowSeconds).OnComplete(() => older.Release(destroy: true));
     }
 
     private sealed record Catch(EntityPool? pool, EntityProvider entityProvider, PinPoints pinPoints, DollProvider dollProvider)

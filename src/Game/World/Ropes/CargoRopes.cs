@@ -38,7 +38,7 @@ public sealed class CargoRopes(IReadOnlyList<CargoRope> ropes) : Behaviour
 
     private static void Fling(SceneObject body, Vector3 way)
     {
-        body.JumpTo(body.Position + way - Vector3.UnitY * LandingDepth, ThrowHeight, 1, ThrowSeconds).Eased(Ease.Linear);
+        body.JumpTo(body.Position + way - Vector3.UnitY * LandingDepth, ThrowHeight, 1, ThrowSeconds);
         foreach (var part in body.FindAll<RopeBody>())
         {
             part.IsKinematic = true;

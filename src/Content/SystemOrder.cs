@@ -25,7 +25,7 @@ public static class SystemOrder
         new BoatLevelVisualSystem(),
         new CameraRangeSystem(assets.Economy.StatLevels[StatType.speed]),
         new BaseColliderTriggerSystem(),
-        new SellSystem(assets.Boat.Cargo, assets.Boat.Health, assets.Boat.Fuel, assets.Boat.Sell), // Before the catch, so that it pays only for what the base took.
+        new SellSystem(assets.Boat.Cargo, assets.Boat.Health, assets.Boat.Fuel, assets.Boat.Sell), // Before any new catch comes in.
 
         // Fish
         new FishSpawnSystem(),
@@ -54,7 +54,7 @@ public static class SystemOrder
         new GPSBaseSystem(),
         new BoatSizeSystem(assets.Economy.StatLevels[StatType.cargo]), // After the shop.
         new BoatCargoSystem(assets.Boat.WholeCargo),
-        assets.Boat.BarsSystem(assets.Economy.StatLevels[StatType.level], assets.Shell.WindowOpen), // After all that publish cargo, experience, health or a window's name.
+        assets.Boat.BarsSystem(assets.Economy.StatLevels[StatType.level], assets.Shell.WindowOpen), // After all that it polls.
 
         // Services
         new AnalyticsReportSystem(assets.Shell.NameChains),

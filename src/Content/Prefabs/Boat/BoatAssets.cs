@@ -24,7 +24,9 @@ public sealed class BoatAssets
 
     public StructureDisplayButtonSystem StructureButtons { get; } = new();
 
-    public BoatHealthSystem HealthSystem(GlobalEvent<string> windowOpen) => new(Cargo, Fuel, Health, Damage, DodgeBoost, windowOpen, Revive);
+    public BoatHealthSystem HealthSystem(GlobalEvent<string> windowOpen) =>
+        new(Cargo, Fuel, Health, Damage, DodgeBoost, windowOpen, Revive);
 
-    public UiUpdateSystem BarsSystem(GlobalVariable<int> level, GlobalEvent<string> windowOpen) => new(Exp, level, Cargo, Health, windowOpen);
+    public UiUpdateSystem BarsSystem(GlobalVariable<int> level, GlobalEvent<string> windowOpen) =>
+        new(Exp, level, Cargo, Health, windowOpen);
 }

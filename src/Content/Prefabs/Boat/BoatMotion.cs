@@ -32,7 +32,8 @@ internal sealed class BoatMotion(SoundSource sinkingSound)
 
         var (swell, chop) = (MathF.Sin(seconds * 1.9f), MathF.Sin(seconds * 9f) * pace);
         deck.LocalPosition = Vector3.UnitY * (0.18f * swell + 0.1f * chop + 0.25f * pace - depth);
-        deck.LocalRotation = Rotations.Euler(1.8f * MathF.Cos(seconds * 1.9f) + 1.2f * chop - 7f * pace, 0f, 3f * MathF.Sin(seconds * 1.3f) + lean);
+        deck.LocalRotation =
+            Rotations.Euler(1.8f * MathF.Cos(seconds * 1.9f) + 1.2f * chop - 7f * pace, 0f, 3f * MathF.Sin(seconds * 1.3f) + lean);
     }
 
     private void Sink(SceneObject deck, float seconds)

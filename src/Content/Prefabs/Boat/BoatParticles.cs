@@ -149,18 +149,21 @@ internal static class BoatParticles
     {
         data.dollarsEffect = Effect(boat, SignHeight, Sign with { Look = ParticleLook.Coin, Color = Palette.Gold }, Sparkles);
         data.noSpaceEffect = Effect(boat, SignHeight, Sign with { Look = ParticleLook.Barred, Color = Palette.Red });
-        data.levelUpEffect = Effect(
-            boat, SignHeight, Sign with { Look = ParticleLook.Arrow, Color = Palette.Lime, Size = 7f }, Confetti, Ripple with { Color = Palette.Yellow });
-        data.dodgeEffect = Effect(boat, DeckHeight, Impact with { Look = ParticleLook.Bubble, Color = Palette.Glass, Radius = 0f, Size = 10f });
+        var arrow = Sign with { Look = ParticleLook.Arrow, Color = Palette.Lime, Size = 7f };
+        data.levelUpEffect = Effect(boat, SignHeight, arrow, Confetti, Ripple with { Color = Palette.Yellow });
+        data.dodgeEffect =
+            Effect(boat, DeckHeight, Impact with { Look = ParticleLook.Bubble, Color = Palette.Glass, Radius = 0f, Size = 10f });
         data.damage1Effect = Effect(boat, DeckHeight, Impact, Splinters);
-        data.damage2Effect = Effect(boat, DeckHeight, Impact with { Size = 5f, Color = Palette.Orange }, Splinters with { Bursts = [new(16)] });
+        data.damage2Effect =
+            Effect(boat, DeckHeight, Impact with { Size = 5f, Color = Palette.Orange }, Splinters with { Bursts = [new(16)] });
         data.explosionEffect = Effect(boat, 1f, Blast, Splinters with { Bursts = [new(36)], Speed = (20f, 40f) }, Ripple, Bubbles);
         data.snowEffect = Effect(boat, 35f, Snow);
         data.coldSnowEffect = Effect(boat, 25f, Blizzard);
         data.coldFogEffect = Effect(boat, DeckHeight, Frost);
     }
 
-    private static ParticleSystem Effect(SceneObject boat, float height, ParticleSettings main, params ReadOnlySpan<ParticleSettings> layers)
+    private static ParticleSystem Effect(SceneObject boat, float height, ParticleSettings main,
+        params ReadOnlySpan<ParticleSettings> layers)
     {
         var holder = boat.AddChild(new SceneObject("Effect").At(Vector3.UnitY * height));
         var effect = holder.Add(new ParticleSystem(main));

@@ -8,7 +8,9 @@ public static class BoatPrefab
     /// <summary>Seen from dead astern a boat hardly looks like one.</summary>
     private const float FirstHeading = 55f;
 
-    /// <summary>How far each cargo rope fans out from dead astern, in degrees, and its length, in the order in which they are used.</summary>
+    /// <summary>
+    /// How far each cargo rope fans out from dead astern, in degrees, and its length, in the order in which they are used.
+    /// </summary>
     private static readonly (float Angle, float Length)[] CargoLines =
         [(0f, 7f), (58f, 8.5f), (-58f, 8.5f), (22f, 14f), (-22f, 14f), (52f, 17f), (-52f, 17f)];
 

@@ -1,6 +1,8 @@
 namespace Ropewake.Content.Prefabs;
 
-/// <summary>The boat's model. Whichever hull is shown, it puts the crew, the barrels, the bow and the stern where that hull has them.</summary>
+/// <summary>
+/// The boat's model. Whichever hull is shown, it puts the crew, the barrels, the bow and the stern where that hull has them.
+/// </summary>
 internal sealed class BoatRigging : Behaviour, ILateUpdate
 {
     private const int HandsThatPulse = 3;
@@ -53,7 +55,9 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
     private static Mesh StackBarrels()
     {
         var barrel = Shape.Lathe(8, (0.62f, 0f), (0.78f, 0.45f), (0.82f, 0.65f), (0.82f, 1.15f), (0.78f, 1.35f), (0.62f, 1.8f))
-            .Paint(face => face.Normal.Y > 0.9f ? Palette.Coral : Math.Abs(Math.Abs(face.Centre.Y - 0.9f) - 0.35f) < 0.11f ? Palette.Iron : Palette.Wood);
+            .Paint(Palette.Wood)
+            .Paint(Palette.Iron, face => Math.Abs(face.Centre.Y - 0.9f) is > 0.24f and < 0.46f)
+            .Paint(Palette.Coral, face => face.Normal.Y > 0.9f);
         return (barrel.Move(0.85f, 0f, 0f).Mirror() + barrel.Move(0f, 0f, -1.3f) + barrel.Move(0f, 1.8f, -0.45f)).Build();
     }
 

@@ -21,7 +21,8 @@ public static class DirectionArrow
     private static Mesh BuildHead()
     {
         var outline = Shape.Extrude(0.6f, (0f, 2.8f), (2.6f, -1.6f), (0f, -0.5f), (-2.6f, -1.6f));
-        return (outline.Paint(Color.White) + outline.Scale(1.28f, 0.6f, 1.28f).Move(0f, -0.1f, -0.05f).Paint(Palette.DarkStone)).Glow(0.5f).Build();
+        var rim = outline.Scale(1.28f, 0.6f, 1.28f).Move(0f, -0.1f, -0.05f).Paint(Palette.DarkStone);
+        return (outline.Paint(Color.White) + rim).Glow(0.5f).Build();
     }
 
     /// <summary>Keeps the arrow on the boat and shows its head with its sign. It beckons while the hold is full.</summary>

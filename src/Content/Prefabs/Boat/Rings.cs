@@ -19,9 +19,10 @@ public static class Rings
     private static SceneObject Ring(Mesh mesh, float radius, Color color, float secondsEachTurn) =>
         new SceneObject("Ring") { LocalScale = new Vector3(radius, 1f, radius) }.At(Vector3.UnitY * AboveTheWater).With(
             new MeshRenderer(mesh) { Shading = Shading.Translucent, CastsShadow = false, Tint = color },
-            new Animator(new AnimatorStates().Loop("turning", (ring, seconds) => Turn(ring, seconds / secondsEachTurn))) { VisibleRadius = radius });
+            new Animator(Turning(secondsEachTurn)) { VisibleRadius = radius });
 
-    private static void Turn(SceneObject ring, float turns) => ring.LocalRotation = Rotations.Yaw(360f * turns);
+    private static AnimatorStates Turning(float secondsEachTurn) =>
+        new AnimatorStates().Loop("turning", (ring, seconds) => ring.LocalRotation = Rotations.Yaw(360f * seconds / secondsEachTurn));
 
     private static Mesh Dashed(int dashes, float width, float glow)
     {

@@ -51,7 +51,8 @@ public static class Ropes
     {
         const float Girth = 0.17f;
         var pin = doll.AddChild(new SceneObject("Pin").At(Vector3.UnitZ * (place * length)));
-        var coil = new SceneObject("Coil") { LocalScale = new Vector3(length * Girth) }.With(new MeshRenderer(Coil) { CastsShadow = false });
+        var coil =
+            new SceneObject("Coil") { LocalScale = new Vector3(length * Girth) }.With(new MeshRenderer(Coil) { CastsShadow = false });
         return new PinPoint(pin.Add(new RopeBody()), pin.AddChild(coil.Inactive()));
     }
 }

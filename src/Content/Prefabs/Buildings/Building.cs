@@ -15,7 +15,8 @@ public static class Building
     /// <summary>An area with its ring, for a building that brings a model of its own.</summary>
     public static SceneObject Area(Site site, Structures kind, float buttonHeight = 12f, float radius = AreaRadius)
     {
-        var area = new SceneObject(site.Id).At(site.Position.AtHeight(), site.Heading).With(Rings.Area(radius, Color.White.WithAlpha(0.55f)));
+        var area =
+            new SceneObject(site.Id).At(site.Position.AtHeight(), site.Heading).With(Rings.Area(radius, Color.White.WithAlpha(0.55f)));
         var trigger = area.Add(new CircleCollider(radius) { IsTrigger = true });
         var top = area.AddChild(new SceneObject("Top").At(Vector3.UnitY * buttonHeight));
         return area.With(new ColliderTagProvider(trigger, Tags.Player), new FloatingButtonTargetProvider(new(kind, top)));

@@ -28,5 +28,6 @@ internal sealed class OpenBases : Behaviour, ILateUpdate
     }
 
     // The winter seas lie behind a barrier that no level opens.
-    private static bool IsOpen(Sea sea, Sea current, int level) => sea.Number == current.Number || (sea.Number <= level && (!sea.IsWinter || current.IsWinter));
+    private static bool IsOpen(Sea sea, Sea current, int level) =>
+        sea.Number == current.Number || (sea.Number <= level && (!sea.IsWinter || current.IsWinter));
 }

@@ -27,7 +27,8 @@ public static class StartWall
         var meter = ui.Meter(out var slider, out var text, Theme.Gold, 24f);
         slider.MaxValue = FillCargoToContin.CargoNeeded;
         count = load => (slider.Value, text.Text) = (load, $"{load.Format()}/{FillCargoToContin.CargoNeeded}");
-        var sign = ui.Sign(ui.Bubble(ui.Icon(Icons.Lock, 44f), ui.Column(4f, ui.Text("Catch fish to open"), meter))).At(Vector3.UnitY * 13f);
+        var sign =
+            ui.Sign(ui.Bubble(ui.Icon(Icons.Lock, 44f), ui.Column(4f, ui.Text("Catch fish to open"), meter))).At(Vector3.UnitY * 13f);
         return sign.Grouped(out var group).With(new ShownUpClose(group));
     }
 

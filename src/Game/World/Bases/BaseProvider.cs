@@ -58,7 +58,9 @@ public sealed class BaseProvider(BaseComponent data) : Provider<BaseComponent>(d
 
     private void ApplyBoost()
     {
-        var factor = fishSmallBoost1.Value && collectionsFilter.TryFirst(out var entity) ? entity.Get<DDECollections>().fishSmall.percent[0] : 1f;
+        var factor = fishSmallBoost1.Value && collectionsFilter.TryFirst(out var entity)
+            ? entity.Get<DDECollections>().fishSmall.percent[0]
+            : 1f;
         trigger.Radius = factor * Data.normalTriggerSize;
         canvas.LocalScale = new Vector3(factor * Data.normalCanvasSize);
     }

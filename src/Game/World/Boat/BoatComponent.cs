@@ -1,6 +1,8 @@
 namespace Ropewake.Game.World;
 
-/// <summary>The one boat. It is set up once it has <see cref="InitializedMarker"/> and afloat while it has <see cref="ActiveMarker"/>.</summary>
+/// <summary>
+/// The one boat. It is set up once it has <see cref="InitializedMarker"/> and afloat while it has <see cref="ActiveMarker"/>.
+/// </summary>
 public struct BoatComponent
 {
     /// <summary>Whether the auto-pilot steers instead of the joystick.</summary>

@@ -20,7 +20,7 @@ public sealed class StartPosProvider : Provider<StartPosComponent>
     protected override void Initialize() => Data.transform ??= Owner;
 }
 
-/// <summary>Takes the helm and the camera from the player for a fly-over or a scene. Locks are not counted: the first unlock ends them all.</summary>
+/// <summary>Takes the helm and the camera from the player for a while. Locks are not counted: one unlock ends them all.</summary>
 public static class Steering
 {
     private static readonly RunLocal<Filter> Joysticks = new(Filter.Of<JoystickComponent>);

@@ -53,7 +53,8 @@ public struct GateComponent
     }
 
     /// <summary>Seconds of open time left; 0 for a gate that is not paid for.</summary>
-    public float timer => Store.Current.Read(StoreKey, Parse, null) is { } paid ? openTime - (float)(Time.LocalNow - paid).TotalSeconds : 0f;
+    public float timer =>
+        Store.Current.Read(StoreKey, Parse, null) is { } paid ? openTime - (float)(Time.LocalNow - paid).TotalSeconds : 0f;
 
     private string StoreKey => storeKey ??= "gateLastOnline " + TextForm.Write(saveId);
 

@@ -26,5 +26,6 @@ public record struct FogComponent(SceneObject transform, int targetLevel, List<I
 
 public sealed class FogProvider(int targetLevel) : Provider<FogComponent>
 {
-    protected override void OnCreate() => Data = new FogComponent(Owner, targetLevel, [.. Owner.Children.Select(part => part.Find<Image>())]);
+    protected override void OnCreate() => Data = new FogComponent(Owner, targetLevel,
+        [.. Owner.Children.Select(part => part.Find<Image>())]);
 }

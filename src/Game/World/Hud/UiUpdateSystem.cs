@@ -82,7 +82,8 @@ public sealed partial class UiUpdateSystem(
         bar.animator.SetBool(Full, load >= capacity);
         bar.textOut.Text = load >= capacity
             ? Translator.Translate("cargo is full")
-            : string.Create(Run.Current.Options.Culture, $"{Translator.Translate("cargo")}({MathF.Round(load, 1)}/{MathF.Round(capacity, 1)})");
+            : string.Create(Run.Current.Options.Culture,
+                $"{Translator.Translate("cargo")}({MathF.Round(load, 1)}/{MathF.Round(capacity, 1)})");
     }
 
     // Health is published in every frame in which any is missing.

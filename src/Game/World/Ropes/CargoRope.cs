@@ -18,7 +18,9 @@ public sealed class CargoRope(Rope rope, RopePin pin) : Behaviour
     public void AddCargo(in FishComponent fish)
     {
         if (towed is { } older) Stow(older);
-        var pool = fish.spawnerEntity is { } spawner && spawner.Has<FishSpawnerComponent>() ? spawner.Get<FishSpawnerComponent>().pool : null;
+        var pool = fish.spawnerEntity is { } spawner && spawner.Has<FishSpawnerComponent>()
+            ? spawner.Get<FishSpawnerComponent>().pool
+            : null;
         towed = new Catch(pool, fish.entityProvider, fish.pinPoints, fish.dollProvider);
         rope.Radius = baseRadius;
         fish.entityProvider.Entity.Add<BlockMarker>();

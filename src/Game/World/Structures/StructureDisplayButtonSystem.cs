@@ -13,7 +13,8 @@ public sealed class StructureDisplayButtonSystem : UpdateSystem
     public void ShowButton(Structures structure, bool show)
     {
         cachedButtons.Clear();
-        foreach (var entity in filter) cachedButtons[entity.Get<FloatingButton>().structure] = entity.Get<CanvasGroupComponent>().canvasGroup;
+        foreach (var entity in filter)
+            cachedButtons[entity.Get<FloatingButton>().structure] = entity.Get<CanvasGroupComponent>().canvasGroup;
         if (cachedButtons.TryGetValue(structure, out var button)) button.SetShown(show);
     }
 

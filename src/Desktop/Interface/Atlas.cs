@@ -20,7 +20,8 @@ internal sealed class Atlas
     public unsafe Atlas()
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        texture = new Texture2D { Id = Rlgl.LoadTexture(null, Side, Side, Format, 1), Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        var id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
+        texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
 

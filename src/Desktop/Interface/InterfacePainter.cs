@@ -38,11 +38,13 @@ public sealed class InterfacePainter : IPainter
 
     void IPainter.Panel(in Placement placement, Rect area, PanelShape shape, Color top, Color bottom)
     {
-        if (area.Width <= 0f || area.Height <= 0f || !placement.Project(new Insets(-shape.Blur).Inside(area)).Overlaps(placement.Clip)) return;
+        if (area.Width <= 0f || area.Height <= 0f) return;
+        if (!placement.Project(new Insets(-shape.Blur).Inside(area)).Overlaps(placement.Clip)) return;
 
         var scale = Enter(placement);
         var radius = Math.Min(shape.Radius, Math.Min(area.Width, area.Height) / 2f);
-        var pixels = new PanelShape(MathF.Floor(radius * scale), MathF.Round(shape.Stroke * scale * 2f) / 2f, MathF.Round(shape.Blur * scale));
+        var pixels = new PanelShape(
+            MathF.Floor(radius * scale), MathF.Round(shape.Stroke * scale * 2f) / 2f, MathF.Round(shape.Blur * scale));
         var texels = stamps.Panel(pixels);
         var outer = new Insets(-(pixels.Blur + Atlas.Margin) / scale).Inside(Snap(area));
         var corner = Vector2.Min(new Vector2((texels.Width / 2f - 1f + Atlas.Margin) / scale), outer.Size / 2f);

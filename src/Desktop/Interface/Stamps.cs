@@ -35,7 +35,8 @@ internal sealed class Stamps
 
     public Rect Picture(Sprite? sprite, Vector2 size)
     {
-        var (width, height) = (Math.Clamp((int)MathF.Round(size.X), 1, LargestPicture), Math.Clamp((int)MathF.Round(size.Y), 1, LargestPicture));
+        var pixels = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestPicture));
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
         return pictures.TryGetValue((sprite, width, height), out var known)
             ? known
             : pictures[(sprite, width, height)] = RenderPicture(sprite, width, height);

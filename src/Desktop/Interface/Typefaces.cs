@@ -41,7 +41,8 @@ public sealed class Typefaces : ITextMetrics
         using (var own = Font(face, MeasuringSize, letter))
         {
             var style = letter.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-            if (!own.ContainsGlyph(letter.CodePoint)) face = SKFontManager.Default.MatchCharacter("", style, ["ja"], letter.CodePoint) ?? face;
+            if (!own.ContainsGlyph(letter.CodePoint))
+                face = SKFontManager.Default.MatchCharacter("", style, ["ja"], letter.CodePoint) ?? face;
         }
 
         using var font = Font(face, MeasuringSize, letter);

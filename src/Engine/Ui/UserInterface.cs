@@ -33,7 +33,7 @@ public sealed class UserInterface
                 if (behaviour is Graphic { Enabled: true } graphic) graphic.Paint(painter, placement);
     }
 
-    /// <summary>Fills <paramref name="hits"/> with every element that takes the pointer at a point in pixels, the front one first.</summary>
+    /// <summary>Fills <paramref name="hits"/> with every element that takes the pointer at a pixel, front first.</summary>
     public void RaycastAll(Vector2 screenPoint, List<Placement> hits)
     {
         hits.Clear();
@@ -68,7 +68,8 @@ public sealed class UserInterface
     private static bool TakesPointer(SceneObject element)
     {
         foreach (var behaviour in element.Behaviours)
-            if (behaviour.Enabled && behaviour is Graphic { RaycastTarget: true } or Selectable { IsGauge: false } or ScrollView) return true;
+            if (behaviour.Enabled && behaviour is Graphic { RaycastTarget: true } or Selectable { IsGauge: false } or ScrollView)
+                return true;
         return false;
     }
 

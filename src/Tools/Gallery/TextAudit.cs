@@ -46,6 +46,7 @@ public static class TextAudit
 
         public override string ToString() => $"\"{Label.ShownText}\" ({Label.Owner})";
 
-        private static IEnumerable<SceneObject> Parents(SceneObject element) => element.Parent is { } parent ? [element, .. Parents(parent)] : [];
+        private static IEnumerable<SceneObject> Parents(SceneObject element) =>
+            element.Parent is { } parent ? [element, .. Parents(parent)] : [];
     }
 }

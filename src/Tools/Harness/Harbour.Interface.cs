@@ -4,7 +4,7 @@ public sealed partial class Harbour
 {
     private const int MostWheelTurns = 100;
 
-    /// <summary>The buttons and toggles that are shown and switched on, covered or scrolled away as they may be; the front one last.</summary>
+    /// <summary>The buttons and toggles that are shown and switched on, even if covered or scrolled away; the front one last.</summary>
     public List<Selectable> VisibleButtons() =>
     [
         .. from placement in Run.Interface.Survey().ToArray()
@@ -57,7 +57,7 @@ public sealed partial class Harbour
         Step();
     }
 
-    /// <summary>Pushes the stick by dragging on open sea, until <see cref="ReleaseJoystick"/>. False while it is locked or covered.</summary>
+    /// <summary>Pushes the stick by dragging the sea, until <see cref="ReleaseJoystick"/>. False if it is locked or covered.</summary>
     public bool HoldJoystick(Vector2 direction)
     {
         if (Assets.Ui.Root.FindInChildren<Joystick>() is not { IsRunning: true } stick) return false;

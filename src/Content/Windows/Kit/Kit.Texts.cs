@@ -8,7 +8,8 @@ public sealed partial class Kit
     public SceneObject Text(string text, float size = Theme.BodyText) => Text(out _, size, text);
 
     public SceneObject Text(out RichLabel label, float size = Theme.BodyText, string text = "") =>
-        new SceneObject("text").With(label = new RichLabel(Translator.Translate(text)) { FontSize = size, Bold = true, Color = Theme.Navy });
+        new SceneObject("text")
+            .With(label = new RichLabel(Translator.Translate(text)) { FontSize = size, Bold = true, Color = Theme.Navy });
 
     /// <summary>One white line, for navy rows and plates.</summary>
     public SceneObject LightText(string text, float size = Theme.BodyText) => LightText(out _, size, text);
@@ -84,7 +85,8 @@ public sealed partial class Kit
     {
         var toast = Bubble(Paragraph(text, 19f).Flexible()).Named("toast").AtMost(440f).Grouped(out var group, shown: true);
         if (icon is not null) toast.AddChild(Icon(icon)).SetSiblingIndex(0);
-        toasts ??= Effects.AddChild(new SceneObject("toasts").With(new ColumnLayout(8f) { Stretches = false }).Anchored(Anchor.Bottom, 0f, 190f));
+        toasts ??= Effects.AddChild(
+            new SceneObject("toasts").With(new ColumnLayout(8f) { Stretches = false }).Anchored(Anchor.Bottom, 0f, 190f));
         toasts.AddChild(toast).LocalScale = new Vector3(0.6f);
         toast.ScaleTo(1f, 0.25f).Eased(Ease.OutBack).InRealTime();
         group.FadeTo(0f, 0.3f).Delayed(seconds).InRealTime().OnComplete(toast.Destroy);

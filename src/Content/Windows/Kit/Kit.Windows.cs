@@ -25,7 +25,7 @@ public sealed partial class Kit
     public SceneObject Dialog(string name, params ReadOnlySpan<SceneObject> parts)
     {
         var card = Panel(Theme.Card, Theme.Cream).Named("card").Sized(Theme.CardWidth).With(parts)
-            .With(new ColumnLayout(Theme.Gap) { Padding = new Insets(CardPadding, CardPadding, CardPadding, CardPadding + Theme.Card.Lip) });
+            .With(new ColumnLayout(Theme.Gap) { Padding = new Insets(CardPadding) with { Bottom = CardPadding + Theme.Card.Lip } });
         card.Get<Image>().RaycastTarget = true;
         card.Rect().FitMargin = ScreenMargin;
 
@@ -53,7 +53,7 @@ public sealed partial class Kit
             .With(Icon(out image, 54f, icon), ButtonText(out label, Theme.Sky, title, Theme.TitleText).Flexible(), end);
     }
 
-    /// <summary>A column that scrolls once its card has grown as tall as the window. Add further rows to <paramref name="content"/>.</summary>
+    /// <summary>A column that scrolls once its card is as tall as the window. Add rows to <paramref name="content"/>.</summary>
     public SceneObject List(out SceneObject content, params ReadOnlySpan<SceneObject> rows)
     {
         content = Column(rows).Named("content");

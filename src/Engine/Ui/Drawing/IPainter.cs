@@ -13,7 +13,7 @@ public interface IPainter
     void Glyph(in Placement placement, Vector2 origin, Letter letter, float size, float swell, Color color);
 }
 
-/// <summary>A rounded rectangle: solid, or only a band of <paramref name="Stroke"/> inside its edge, with the edge blurred or not.</summary>
+/// <summary>A rounded rectangle: solid, or only a band of <paramref name="Stroke"/> inside its edge.</summary>
 public readonly record struct PanelShape(float Radius, float Stroke = 0f, float Blur = 0f);
 
 public enum FillMethod

@@ -76,7 +76,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         var face = new Insets(0f, 0f, 0f, style.Lip).Inside(area);
-        painter.Panel(placement, face, shape, placement.Shade(Color.Lighter(style.Gradient)), placement.Shade(Color.Lighter(-style.Gradient)));
+        var (top, bottom) = (Color.Lighter(style.Gradient), Color.Lighter(-style.Gradient));
+        painter.Panel(placement, face, shape, placement.Shade(top), placement.Shade(bottom));
         if (style.Outline <= 0f) return;
 
         var line = placement.Shade(style.OutlineColor is { } own ? own.WithAlpha(own.A * Color.A) : Deepen(Color, 0.58f));

@@ -27,7 +27,8 @@ public abstract class LineLayout(float spacing) : LayoutGroup
     }
 
     /// <summary>How much of its width a child can give up in a row that is too short.</summary>
-    protected static float Give(UiRect child) => child.Flex == 0f && float.IsNaN(child.Size.X) ? child.PreferredWidth - child.MinSize.X : 0f;
+    protected static float Give(UiRect child) =>
+        child.Flex == 0f && float.IsNaN(child.Size.X) ? child.PreferredWidth - child.MinSize.X : 0f;
 
     protected float Breadth(UiRect child, int axis, float preferred, float room) =>
         float.IsNaN(child.Size[axis]) ? child.Limit(axis, Stretches ? room : Math.Min(preferred, room)) : preferred;

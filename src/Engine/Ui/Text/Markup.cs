@@ -8,7 +8,7 @@ internal record struct Glyph(Letter Letter, Sprite? Sprite, Color? Color, float 
     public readonly bool IsSpace => Letter.CodePoint is ' ' or '\n';
 }
 
-/// <summary>Turns text into glyphs. Rich text knows the tags color, b and sprite; anything else in angle brackets is shown as it is.</summary>
+/// <summary>Turns text into glyphs. Rich text knows the tags color, b and sprite; any other is shown as it is.</summary>
 internal static class Markup
 {
     private const float SpriteAdvance = 1.3f;

@@ -6,7 +6,8 @@ public sealed record TweenerEasingData
     public Curve? animationCurve;
     public Ease ease;
 
-    public Tween DoEase(Tween tween) => enabledAnimationCurve && animationCurve is not null ? tween.Eased(animationCurve) : tween.Eased(ease);
+    public Tween DoEase(Tween tween) =>
+        enabledAnimationCurve && animationCurve is not null ? tween.Eased(animationCurve) : tween.Eased(ease);
 }
 
 /// <summary>Squeezes a button while it is pressed, also in a paused game.</summary>

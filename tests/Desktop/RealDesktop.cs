@@ -23,6 +23,8 @@ public sealed class RealDesktop : IDisposable
 
     public string DataFolder => Path.Combine(home.FullName, "Ropewake");
 
+    public string Log => string.Concat(Directory.GetFiles(DataFolder, "*.log").Select(File.ReadAllText));
+
     internal XClient X { get; }
 
     public static void WaitUntil(Func<bool> condition, string what)
@@ -42,7 +44,8 @@ public sealed class RealDesktop : IDisposable
     /// <param name="display">Another display than the virtual screen.</param>
     public RealGame Launch(string? display = null)
     {
-        var start = Command("dotnet", [typeof(Ropewake.Desktop.Host.GameHost).Assembly.Location]);
+        // Tests that were started in the background would pass their deafness to SIGINT on to the game.
+        var start = Command("env", ["--default-signal=INT", "dotnet", typeof(Ropewake.Desktop.Host.GameHost).Assembly.Location]);
         start.Environment["DISPLAY"] = display ?? screen.Name;
         games.Add(new RealGame(this, Process.Start(start)!));
         return games[^1];

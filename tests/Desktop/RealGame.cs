@@ -14,9 +14,16 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 
     public void Click(Vector2 point)
     {
-        Send("mousemove", "--window", window, (int)point.X, GameWindow.FirstHeight - (int)point.Y);
-        Send("mousedown", 1);
+        PressAt(point);
         Send("mouseup", 1);
+    }
+
+    /// <summary>Clicks something that ends the game, and gives the exit code.</summary>
+    public int ClickToEnd(Vector2 point)
+    {
+        PressAt(point);
+        desktop.Run("xdotool", "mouseup", 1);
+        return WaitForExit();
     }
 
     /// <param name="key">An X key name, such as Escape or w.</param>
@@ -33,6 +40,8 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
     public void LoseFocus() => Send("windowfocus", desktop.X.Root);
 
     public Color ColourAt(Vector2 point) => Color.Hex(desktop.X.Pixel(window, (int)point.X, GameWindow.FirstHeight - (int)point.Y));
+
+    public void WaitUntilShown(Vector2 point, Color colour) => WaitUntil(() => IsAlike(ColourAt(point), colour), $"{colour} at {point}");
 
     /// <summary>Clicks the window's close button, and gives the exit code.</summary>
     public int Close()
@@ -56,7 +65,7 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 
     /// <summary>Waits for something that only a running game can bring about.</summary>
     public void WaitUntil(Func<bool> condition, string what) => RealDesktop.WaitUntil(
-        () => process.HasExited ? throw new InvalidOperationException($"The game ended before {what}: {Complaints}") : condition(), what);
+        () => process.HasExited ? throw new InvalidOperationException($"The game ended while we waited for {what}: {Complaints}") : condition(), what);
 
     public void Dispose()
     {
@@ -68,8 +77,16 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
     internal void WaitForWindow()
     {
         WaitUntil(() => nint.TryParse(desktop.Run("xdotool", "search", "--onlyvisible", "--name", $"^{GameWindow.Title}$"), out window),
-            "its window opened");
+            "its window");
         Send("windowfocus", window);
+    }
+
+    private static bool IsAlike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.12f;
+
+    private void PressAt(Vector2 point)
+    {
+        Send("mousemove", "--window", window, (int)point.X, GameWindow.FirstHeight - (int)point.Y);
+        Send("mousedown", 1);
     }
 
     // The window answers a ping when it takes in its events. After two answers it has seen the input in a poll of its own,
@@ -80,7 +97,7 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
         for (var i = 0; i < 2; i++)
         {
             desktop.X.SendProtocol(window, "_NET_WM_PING");
-            WaitUntil(desktop.X.TryTakeReply, "its window answered");
+            WaitUntil(desktop.X.TryTakeReply, "an answer from its window");
         }
     }
 }

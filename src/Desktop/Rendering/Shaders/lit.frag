@@ -5,7 +5,7 @@ in vec4 shadowPlaceAndGlow;
 flat in vec4 fillAndSun;
 out vec4 pixel;
 
-const vec3 SunLight = vec3(0.48, 0.38, 0.17);
+const vec3 SunLight = vec3(0.45, 0.35, 0.15);
 const float DeepestSeen = -7.0;
 
 void main()

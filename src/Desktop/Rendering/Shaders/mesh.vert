@@ -11,7 +11,7 @@ out vec4 paint;
 out vec4 shadowPlaceAndGlow;
 flat out vec4 fillAndSun;
 
-const vec3 SkyLight = vec3(0.66, 0.72, 0.86);
+const vec3 SkyLight = vec3(0.65, 0.71, 0.85);
 const vec3 SeaLight = vec3(0.46, 0.56, 0.68);
 
 void main()

@@ -1,0 +1,85 @@
+using Ropewake.Desktop.Interface;
+
+namespace Ropewake.Tests.Desktop;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly Color SwitchedOff = Color.Hex(0x9AA7B8);
+    private static readonly Lazy<Layout> Places = new(Rehearse);
+
+    private readonly RealDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [Fact]
+    public void A_switch_flipped_with_the_mouse_is_still_flipped_after_closing_the_window()
+    {
+        var game = desktop.Start();
+        SwitchSoundOff(game);
+        game.Close().ShouldBe(0);
+
+        game = desktop.Start();
+        OpenSettings(game);
+        game.WaitUntilShown(Places.Value.Sound, SwitchedOff);
+
+        // Esc first closes the settings, then asks whether to quit.
+        game.Press("Escape");
+        game.WaitUntilShown(Places.Value.Gear, Theme.Cream);
+        game.Press("Escape");
+        game.WaitUntilShown(Places.Value.Quit, Theme.Red);
+        game.ClickToEnd(Places.Value.Quit).ShouldBe(0);
+        desktop.Log.ShouldNotContain("[ERR]");
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_saves_and_quits(string signal)
+    {
+        var game = desktop.Start();
+        SwitchSoundOff(game);
+
+        game.Signal(signal).ShouldBe(0);
+
+        var save = new MemorySaveFile();
+        foreach (var (key, value) in desktop.Saved()) save.Entries[key] = value;
+        using var next = Harbour.Start(Stage.Fresh, options => options with { Save = save });
+        next.Assets.Shell.Sound.Value.ShouldBeFalse();
+    }
+
+    private static void OpenSettings(RealGame game)
+    {
+        game.WaitUntilShown(Places.Value.Gear, Theme.Cream);
+        game.Click(Places.Value.Gear);
+    }
+
+    private static void SwitchSoundOff(RealGame game)
+    {
+        OpenSettings(game);
+        game.WaitUntilShown(Places.Value.Sound, Theme.Green);
+        game.Click(Places.Value.Sound);
+        game.WaitUntilShown(Places.Value.Sound, SwitchedOff);
+    }
+
+    /// <summary>Finds, in a headless game, a point of each button that is clear of its icon, knob or text.</summary>
+    private static Layout Rehearse()
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => options with { TextMetrics = Typefaces.Shared });
+        var gear = PointOf(ShellWindows.Settings, 0.1f, 0.5f);
+        game.Press(ShellWindows.Settings);
+        var sound = PointOf(Setting.Sound, 0.5f, 0.8f);
+        game.PressKey(Key.Back);
+        game.Wait(1f);
+        game.PressKey(Key.Back);
+        return new Layout(gear, sound, PointOf("quit/Quit", 0.1f, 0.5f));
+
+        Vector2 PointOf(string button, float across, float up)
+        {
+            game.Wait(1f);
+            var bounds = game.Run.Interface.Locate(game.FindButton(button).ShouldNotBeNull(button).Owner)!.Value.ScreenBounds;
+            return bounds.Min + bounds.Size * new Vector2(across, up);
+        }
+    }
+
+    private sealed record Layout(Vector2 Gear, Vector2 Sound, Vector2 Quit);
+}

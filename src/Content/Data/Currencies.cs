@@ -16,7 +16,7 @@ public static class Currencies
     {
         var table = new CurrencyDictionary();
         foreach (var (type, name, primary, special, forceShow) in All)
-            table.Add(type, new CurrencyData { name = name, icon = Icon(type), primary = primary, special = special, forceShow = forceShow });
+            table[type] = new() { name = name, icon = Icon(type), primary = primary, special = special, forceShow = forceShow };
         return table;
     }
 }

@@ -74,5 +74,6 @@ public sealed class BalanceTests
     [InlineData(1f, 5, 1f, 1f, true)]
     [InlineData(float.NaN, 5, 1f, 1f, true)]
     public void Cold_falls_into_stages(float cold, int stage, float start, float span, bool last) =>
-        (Balance.GetFrozenLvl(cold, out var itsSpan, out var itsStart, out var isMax), itsStart, itsSpan, isMax).ShouldBe((stage, start, span, last));
+        (Balance.GetFrozenLvl(cold, out var itsSpan, out var itsStart, out var isMax), itsStart, itsSpan, isMax)
+            .ShouldBe((stage, start, span, last));
 }

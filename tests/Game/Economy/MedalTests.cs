@@ -18,7 +18,8 @@ public sealed class MedalTests
         medals.Length.ShouldBe(5);
 
         game.Restart();
-        (Attributes.instance.bronze.CurrentLvl, Attributes.instance.bronze.GetRemainingLevels(), game.Wallet[Metall1]).ShouldBe((5, 395, 0));
+        var bronze = Attributes.instance.bronze;
+        (bronze.CurrentLvl, bronze.GetRemainingLevels(), game.Wallet[Metall1]).ShouldBe((5, 395, 0));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class WalletTests
         using var game = new Sandbox();
         var wallet = Table(new Cost(Money, 100), new Cost(Caviar, 5));
         (Currency.Type, float)[] dear = [(Money, 100), (Caviar, 6)], fair = [(Money, 30), (Caviar, 5)];
-        (wallet >= dear, wallet < dear, wallet == dear, wallet != dear, wallet.AtLeastOneIsMore(dear)).ShouldBe((false, false, false, false, true));
+        (wallet >= dear, wallet < dear, wallet == dear, wallet != dear, wallet.AtLeastOneIsMore(dear))
+            .ShouldBe((false, false, false, false, true));
         (wallet >= fair, wallet.AtLeastOneIsMore(fair)).ShouldBe((true, false));
 
         var heard = 0;

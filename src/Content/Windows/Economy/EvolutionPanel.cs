@@ -14,7 +14,9 @@ public static class EvolutionPanel
         var progress = ui.Well(
             ui.Paragraph("Buy every black market upgrade to evolve.", 17f),
             ui.Gauge(out var fill, Theme.Sky).With(ui.OutlinedText(out var count, 17f)));
-        var offer = ui.NavyRow(ui.OfferText(out _, "A grander boat with 20% more power. Upgrades start again, stronger.").Flexible(), buy.Part);
+        var offer = ui.NavyRow(
+            ui.OfferText(out _, "A grander boat with 20% more power. Upgrades start again, stronger.").Flexible(),
+            buy.Part);
 
         return ui.Column(boats, progress, offer).Named("evolution").With(new UIBoatUpgrade
         {

@@ -18,7 +18,8 @@ public sealed partial class Kit
     {
         var buy = Buy();
         var name = OfferName(out var nameText).Translating();
-        var progress = Gauge(out var fill, Theme.Sky, 22f).Sized(96f, 22f).With(OutlinedText(out var level, 13f).Stretched(new Insets(6f, 0f)));
+        var progress = Gauge(out var fill, Theme.Sky, 22f).Sized(96f, 22f)
+            .With(OutlinedText(out var level, 13f).Stretched(new Insets(6f, 0f)));
         var locked = EvolutionLock(out var stars);
         var part = Offer(OfferIcon(out var icon), Row(6f, name, progress), OfferText(out var description), buy).With(locked);
 
@@ -90,7 +91,8 @@ public sealed partial class Kit
         var cover = Panel(new PanelStyle(Theme.Row.Radius), Theme.DeepNavy.WithAlpha(0.55f)).Named("level lock").Stretched().Inactive();
         cover.Get<Image>().RaycastTarget = true;
         var plate = Panel(Theme.Flat, Theme.DeepNavy).Sized(122f, 86f).Anchored(Anchor.Right, -7f, 2f)
-            .With(new ColumnLayout { Stretches = false }).With(Icon(Icons.Lock, 30f), LightText("Evolve first", 14f), Stars(out stars, 24f));
+            .With(new ColumnLayout { Stretches = false })
+            .With(Icon(Icons.Lock, 30f), LightText("Evolve first", 14f), Stars(out stars, 24f));
         return cover.With(plate);
     }
 }

@@ -96,7 +96,8 @@ public static class ShopWindow
     private static SceneObject Finger(Kit ui)
     {
         var hand = ui.Icon(Icons.Finger, 76f).With(new TweenAnimation(
-            it => it.LocalMoveTo(new Vector3(-20f, 0f, 0f), 0.45f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.BackAndForth), playsAtOnce: true));
+            it => it.LocalMoveTo(new Vector3(-20f, 0f, 0f), 0.45f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.BackAndForth),
+            playsAtOnce: true));
         return new SceneObject("finger").Sized(76f, 76f).Anchored(Anchor.Left, 0f, 0f, Anchor.Right).With(hand).Inactive();
     }
 }

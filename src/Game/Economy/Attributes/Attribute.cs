@@ -92,7 +92,8 @@ public sealed class Attribute
     public string GetDescriptionString()
     {
         var next = IsAtMaximum ? Translator.Translate("MAX") : GetValue(currentLevel + 1).Format() + postfix;
-        return $"<color=#FFFFFF>{Translator.Translate(description)} {GetValue(currentLevel).Format()}{postfix}</color><color=#00FF00> ({next})";
+        var current = GetValue(currentLevel).Format() + postfix;
+        return $"<color=#FFFFFF>{Translator.Translate(description)} {current}</color><color=#00FF00> ({next})";
     }
 
     public override string ToString() => string.Format(CultureInfo.InvariantCulture, "{0}{1}", value, postfix);

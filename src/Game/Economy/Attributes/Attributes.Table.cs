@@ -57,7 +57,8 @@ public sealed partial class Attributes
     private void BuildAttributes()
     {
         // First, because the black market's curves read it.
-        boatEvolutionLvl = Build(nameof(boatEvolutionLvl), T("hunter upgrade"), "alien upgrade", level => level, BoatEvolutionCost, Evolutions);
+        boatEvolutionLvl =
+            Build(nameof(boatEvolutionLvl), T("hunter upgrade"), "alien upgrade", level => level, BoatEvolutionCost, Evolutions);
 
         blackMarketAttributes =
         [
@@ -82,7 +83,8 @@ public sealed partial class Attributes
         iceMarketAttributes =
         [
             iceTemperatureRegen = Ice(nameof(iceTemperatureRegen), "WarmRegen", "Ice_temperatureRegen", IceTemperatureRegenValue),
-            iceTemperatureCapacity = Ice(nameof(iceTemperatureCapacity), "WarmCapacity", "Ice_TemperatureCapacity", IceTemperatureCapacityValue),
+            iceTemperatureCapacity =
+                Ice(nameof(iceTemperatureCapacity), "WarmCapacity", "Ice_TemperatureCapacity", IceTemperatureCapacityValue),
             iceFishingPower = IceBooster(nameof(iceFishingPower), IceFishingPowerValue),
             iceSnowFlakeIncome = IceBooster(nameof(iceSnowFlakeIncome), IceShowFlakeIncomeValue),
             iceExpBoost = IceBooster(nameof(iceExpBoost), iceExpBoostValue),
@@ -122,6 +124,7 @@ public sealed partial class Attributes
         new(name, saveName, IceTemperatureResistancePart, StandartCostIceMarket, IceMarketLevels);
 
     private Attribute Build(
-        string field, string name, string saveName, Attribute.GetValueDelegate curve, Attribute.GetCostDelegate cost, int levels, int fromBoat = 0) =>
+        string field, string name, string saveName, Attribute.GetValueDelegate curve, Attribute.GetCostDelegate cost,
+        int levels, int fromBoat = 0) =>
         new(name, saveName, curve, cost, levels, fromBoat) { icon = iconOf(field) };
 }

@@ -33,7 +33,8 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
     {
         var boat = boatEvolutionLvl.CurrentLevel;
         var levels = BlackMarketLevels.ElementAtOrDefault(boat);
-        foreach (var attribute in blackMarketAttributes) attribute.maximumLevelUpgrade = boat >= attribute.minimumLevelRequired ? levels : 0;
+        foreach (var attribute in blackMarketAttributes)
+            attribute.maximumLevelUpgrade = boat >= attribute.minimumLevelRequired ? levels : 0;
     }
 
     protected override void OnCreate()

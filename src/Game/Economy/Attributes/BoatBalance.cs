@@ -62,7 +62,8 @@ public static class BoatBalance
     public static Price StandartCost(int level, int boat) =>
         new() { [Caviar] = Round(Pow(level + 1f, 0.8f) * (boat switch { 1 => 2f, 2 => 5f, 3 => 15f, 4 => 25f, _ => 1f })) };
 
-    public static Price StandartCostGreenMarket(int level) => new() { [SpecialFish7] = Floor(2f * level + 2f + 0.3f * Pow(level + 3f, 2f)) };
+    public static Price StandartCostGreenMarket(int level) =>
+        new() { [SpecialFish7] = Floor(2f * level + 2f + 0.3f * Pow(level + 3f, 2f)) };
 
     public static Price StandartCostIceMarket(int level) => new() { [SnowFlake] = Floor(level + 4f + 15f * Pow(1.09f, level + 1f) - 15f) };
 

@@ -1,7 +1,8 @@
 namespace Ropewake.Game.Economy;
 
 /// <summary>A saved table of currencies. Every change is made in place and published for the next frame.</summary>
-public sealed partial class CurrencyVariable(string key, CurrencyDictionary configured) : GlobalVariable<CurrencyDictionary>(key, configured)
+public sealed partial class CurrencyVariable(string key, CurrencyDictionary configured)
+    : GlobalVariable<CurrencyDictionary>(key, configured)
 {
     private static readonly RunLocal<Action<List<Currency.Type>>?> CurrencyAdded = new();
 

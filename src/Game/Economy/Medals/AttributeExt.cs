@@ -20,5 +20,6 @@ public sealed class AttributeExt
         return sum;
     }
 
-    private void Link() => linkedAttrs.AddRange(medalLists.SelectMany(set => set.listMedalAttributes).Where(other => other.name == attr.name));
+    private void Link() =>
+        linkedAttrs.AddRange(medalLists.SelectMany(set => set.listMedalAttributes).Where(other => other.name == attr.name));
 }

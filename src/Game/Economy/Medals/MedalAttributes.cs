@@ -57,7 +57,8 @@ public sealed class MedalAttributes(Func<string, Sprite?> iconOf)
         {
             Build(medalCriticalResource, nameof(medalCriticalResource), "Double Resources", CriticalResourceValue);
             Build(medalCriticalExp, nameof(medalCriticalExp), "Double Exp", CriticalExpValue);
-            Build(medalPercentFishingPower, nameof(medalPercentFishingPower), "Percent Fishing Power", (level, _) => FishingPowerValuePercent(level));
+            Build(medalPercentFishingPower, nameof(medalPercentFishingPower), "Percent Fishing Power",
+                (level, _) => FishingPowerValuePercent(level));
         }
 
         SetDescriptions();

@@ -25,5 +25,6 @@ public sealed class UIStats(Label statsText) : Behaviour, IUpdate
 
     private static string Stat(string name, float value) => $"{Translator.Translate(name)} = {value.Format()}";
 
-    private static string Multiplier(string name, Attribute booster) => $"{Translator.Translate(name)} = x{BoatStats.Factor(booster.value).Format()}";
+    private static string Multiplier(string name, Attribute booster) =>
+        $"{Translator.Translate(name)} = x{BoatStats.Factor(booster.value).Format()}";
 }

@@ -56,7 +56,8 @@ public abstract class UpgradeView : Behaviour
 
     protected void Follow(CurrencyVariable table) => disposables.Add(table.Subscribe(_ => OnCurrenciesChangeRefresh()));
 
-    protected void Follow(Attribute attribute, Attribute.UpgradeDelegate refresh) => disposables.Add(new UpgradeSubscription(attribute, refresh));
+    protected void Follow(Attribute attribute, Attribute.UpgradeDelegate refresh) =>
+        disposables.Add(new UpgradeSubscription(attribute, refresh));
 
     protected override void OnDestroy() => Release();
 

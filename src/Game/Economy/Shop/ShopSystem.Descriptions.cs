@@ -7,14 +7,15 @@ public sealed partial class ShopSystem
     {
         if (string.IsNullOrEmpty(row.localizedBase))
         {
-            if (BaseText(type) is { } text) row.localizedBase = Translator.Translate(text);
+            if (BaseText(type) is { } key) row.localizedBase = Translator.Translate(key);
             (row.localizedFrom, row.localizedTo) = (Translator.Translate("from"), Translator.Translate("to"));
         }
 
         var (current, next) = ShopStatComponent.Values(type);
+        var (text, from, to) = (row.localizedBase, row.localizedFrom, row.localizedTo);
         return Run.Current.Options.Language is Language.Korean or Language.Japanese
-            ? $"<color=#FFFFFF>{row.localizedBase} {current.Format()}</color><color=#00FF00> ({next.Format()})"
-            : $"<color=#FFFFFF>{row.localizedBase} {row.localizedFrom} {current.Format()} {row.localizedTo} </color><color=#00FF00>{next.Format()}";
+            ? $"<color=#FFFFFF>{text} {current.Format()}</color><color=#00FF00> ({next.Format()})"
+            : $"<color=#FFFFFF>{text} {from} {current.Format()} {to} </color><color=#00FF00>{next.Format()}";
     }
 
     private static string? BaseText(StatType type) => type switch

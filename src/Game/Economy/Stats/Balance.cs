@@ -10,7 +10,8 @@ public static partial class Balance
 
     private const float ColdSlowdown = 4f;
 
-    private static readonly (float Start, float Span)[] FrozenStages = [(0f, 0.05f), (0.05f, 0.1f), (0.15f, 0.15f), (0.3f, 0.2f), (0.5f, 0.5f), (1f, 1f)];
+    private static readonly (float Start, float Span)[] FrozenStages =
+        [(0f, 0.05f), (0.05f, 0.1f), (0.15f, 0.15f), (0.3f, 0.2f), (0.5f, 0.5f), (1f, 1f)];
 
     public static float GetValue(StatType type, int level = CurrentLevel)
     {

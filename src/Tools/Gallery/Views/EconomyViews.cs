@@ -6,7 +6,7 @@ public sealed class EconomyViews : ViewSet
 {
     public override IEnumerable<View> Views =>
     [
-        new GameView("counters", game => Fund(game, [.. Currencies.All.Select((entry, i) => new Cost(entry.Type, MathF.Pow(7f, 7 - i % 7)))])),
+        new GameView("counters", SomeOfEverything),
         new GameView("shop", game => Shop(game, "Boat", new Cost(Money, 140))),
         new GameView("shop-crew", LateCrew),
         new GameView("shop-baits", game => Shop(game, "Baits")),
@@ -25,6 +25,9 @@ public sealed class EconomyViews : ViewSet
     {
         foreach (var (type, amount) in amounts) game.Grant(type, amount);
     }
+
+    private static void SomeOfEverything(Harbour game) =>
+        Fund(game, [.. Currencies.All.Select((entry, i) => new Cost(entry.Type, MathF.Pow(7f, 7 - i % 7)))]);
 
     private static void Visit(Harbour game, string site, params Cost[] amounts)
     {

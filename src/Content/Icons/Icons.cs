@@ -3,6 +3,13 @@ namespace Ropewake.Content;
 /// <summary>The drawings of this folder, each known by its file's name.</summary>
 public static partial class Icons
 {
+    private const string Extension = ".svg";
+
+    public static IEnumerable<Sprite> Drawn => typeof(Icons).Assembly.GetManifestResourceNames()
+        .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal)
+        .Select(file => new Sprite(file[..^Extension.Length]));
+
     public static Sprite Close { get; } = new("close");
     public static Sprite Gear { get; } = new("gear");
     public static Sprite Sound { get; } = new("sound");

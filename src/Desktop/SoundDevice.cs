@@ -26,6 +26,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <returns>Null on a machine without sound, where the game plays in silence.</returns>
     public static SoundDevice? TryOpen()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundDevice() : null;
     }
@@ -35,6 +36,16 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    // Without a sound card the library fills the terminal with complaints; one line in the log says enough.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(void* buffer, uint frames) => Mix.Fill(new Span<float>(buffer, (int)frames));

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Ropewake.Desktop.Host;
+using Ropewake.Tools.Gallery;
 
 namespace Ropewake.Tests.Desktop;
 
@@ -28,6 +29,17 @@ public sealed class HostTests : IDisposable
 
         game.WaitForExit().ShouldBe(1);
         game.Complaints.ShouldBe("Ropewake cannot start because there is no display to open its window on.");
+    }
+
+    [Fact]
+    public void On_a_display_without_OpenGL_the_game_says_so()
+    {
+        using var plain = new VirtualScreen("-extension", "GLX");
+
+        var game = desktop.Launch(plain.Name);
+
+        game.WaitForExit().ShouldBe(1);
+        game.Complaints.ShouldBe("Ropewake cannot start because this display does not offer OpenGL 3.3.");
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
+    /// <summary>The two numbers say that OpenGL, or the version asked for, is not there.</summary>
+    private static readonly string[] NoContextWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
+
     // Raylib's log callback is one to the process and carries no state of ours.
     private static ILogger? log;
     private static bool drawsInSoftware;
@@ -69,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (level >= (int)TraceLogLevel.Warning) log?.LogWarning("{Line}", line);
 
         // Raylib would carry on from here without a window, and crash.
-        if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (NoContextWarnings.Any(line.StartsWith))
             Environment.Exit(GameHost.Refuse("Ropewake cannot start because this display does not offer OpenGL 3.3."));
     }
 }

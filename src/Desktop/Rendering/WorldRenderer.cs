@@ -8,6 +8,9 @@ internal sealed class WorldRenderer
     /// <summary>Beyond this the pixels are too small to be worth drawing four times over.</summary>
     private const int MostPixelsSupersampled = 2560 * 1440;
 
+    /// <summary>A software renderer pays for every pixel, so in a larger window its world is stretched. The interface stays sharp.</summary>
+    private const int MostPixelsInSoftware = 1440 * 810;
+
     private readonly QuadStream quads = new();
     private readonly MeshPass meshes = new();
     private readonly ShaderProgram copy = new("screen", "copy");
@@ -80,7 +83,8 @@ internal sealed class WorldRenderer
     private void Resize(int width, int height)
     {
         supersampled = hasGraphicsCard && width * height <= MostPixelsSupersampled;
-        if (supersampled) (width, height) = (width * 2, height * 2);
+        var scale = supersampled ? 2f : hasGraphicsCard ? 1f : Math.Min(1f, MathF.Sqrt(MostPixelsInSoftware / (float)(width * height)));
+        (width, height) = ((int)(width * scale), (int)(height * scale));
         if (picture.Texture.Width == width && picture.Texture.Height == height) return;
 
         if (picture.Id != 0) Raylib.UnloadRenderTexture(picture);

@@ -8,9 +8,10 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    public VirtualScreen()
+    /// <param name="options">More of the server's own.</param>
+    public VirtualScreen(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-terminate"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-terminate", .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine()}";

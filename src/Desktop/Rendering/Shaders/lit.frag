@@ -5,7 +5,7 @@ in vec4 shadowPlaceAndGlow;
 flat in vec4 fillAndSun;
 out vec4 pixel;
 
-const vec3 SunLight = vec3(0.45, 0.35, 0.15);
+const vec3 SunLight = vec3(0.42, 0.37, 0.17);
 const float DeepestSeen = -7.0;
 
 void main()
@@ -13,7 +13,11 @@ void main()
     float height = shadowPlaceAndGlow.z;
     vec2 caster = texture(shadows, shadowPlaceAndGlow.xy).rg;
     float shade = caster.g * ramp(0.6, 2.2, caster.r * TallestCaster / max(caster.g, 0.01) - max(height, 0.0));
-    vec3 light = mix(fillAndSun.rgb + SunLight * (fillAndSun.a * (1.0 - shade)), vec3(1.05), shadowPlaceAndGlow.w);
+    float sunshine = fillAndSun.a * (1.0 - shade);
+
+    // Shade is partly lit by what surrounds it, which is mostly of its own colour; without that, sand would turn grey.
+    vec3 bounce = (paint.rgb - dot(paint.rgb, vec3(0.3))) * (0.42 * (1.0 - sunshine));
+    vec3 light = mix(fillAndSun.rgb + bounce + SunLight * sunshine, vec3(1.05), shadowPlaceAndGlow.w);
 
     // Fish keep their colours near the surface; further down everything fades into the water, which is drawn later.
     float sunk = ramp(0.0, DeepestSeen, height);

@@ -11,8 +11,8 @@ out vec4 paint;
 out vec4 shadowPlaceAndGlow;
 flat out vec4 fillAndSun;
 
-const vec3 SkyLight = vec3(0.65, 0.71, 0.85);
-const vec3 SeaLight = vec3(0.46, 0.56, 0.68);
+const vec3 SkyLight = vec3(0.67, 0.69, 0.83);
+const vec3 SeaLight = vec3(0.46, 0.53, 0.66);
 
 void main()
 {

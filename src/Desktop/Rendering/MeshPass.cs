@@ -8,7 +8,7 @@ internal sealed class MeshPass
     /// <summary>What reaches no higher than this lies in the water, where a blot will do for its shadow.</summary>
     private const float LowestCaster = 1.2f;
 
-    private const int FramesKeptUnseen = 60 * 120;
+    private const int FramesKeptUnseen = 60 * 20;
 
     private readonly ShaderProgram lit = new("mesh", "lit");
     private readonly ShaderProgram unlit = new("mesh", "unlit");

@@ -42,10 +42,12 @@ public sealed class MapCheck : ContentCheck
         if (site.Kind == SiteKind.Base && SeaMap.Coast.Clearance(site.Position + BoatHealthSystem.RevivalOffset.Flat()) < BoatRoom)
             return "a boat revived beside it would be aground";
 
-        var neighbour = sea.Sites.FirstOrDefault(other => other != site && Vector2.Distance(other.Position, site.Position) < 2f * Site.Radius);
+        var neighbour = sea.Sites.FirstOrDefault(other =>
+            other != site && Vector2.Distance(other.Position, site.Position) < 2f * Site.Radius);
         if (neighbour is not null) return $"it overlaps {neighbour.Id}";
 
-        var gate = SeaMap.Passages.FirstOrDefault(passage => Vector2.Distance(passage.Centre, site.Position) < passage.Width / 2f + Site.Radius);
+        var gate = SeaMap.Passages.FirstOrDefault(passage =>
+            Vector2.Distance(passage.Centre, site.Position) < passage.Width / 2f + Site.Radius);
         return gate is null ? null : $"it stands in the way of {gate.Id}";
     }
 
@@ -66,15 +68,16 @@ public sealed class MapCheck : ContentCheck
             return "its gate does not reach from shore to shore";
 
         var mouth = passage.Direction * passage.Length / 2f;
-        var joins = SeaMap.SeaAt(passage.Centre - mouth).Number == passage.From && SeaMap.SeaAt(passage.Centre + mouth).Number == passage.To;
+        var joins = SeaMap.SeaAt(passage.Centre - mouth).Number == passage.From
+            && SeaMap.SeaAt(passage.Centre + mouth).Number == passage.To;
         return joins ? null : $"it does not lead from sea {passage.From} to sea {passage.To}";
     }
 
     // A boat that sailed into a locked zone from outside could never sail back.
     private static string? Fault(Sea sea, LevelZone zone)
     {
-        var outside = SeaMap.Seas.Take(sea.Number - 1)
-            .FirstOrDefault(earlier => earlier.Basins.SelectMany(basin => basin).Any(point => Vector2.Distance(point, zone.Centre) > zone.Radius));
+        var outside = SeaMap.Seas.Take(sea.Number - 1).FirstOrDefault(earlier =>
+            earlier.Basins.SelectMany(basin => basin).Any(point => Vector2.Distance(point, zone.Centre) > zone.Radius));
         return outside is null ? null : $"it cuts off some of {outside}";
     }
 }

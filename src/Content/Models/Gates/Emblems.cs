@@ -28,11 +28,13 @@ public static class Emblems
             + Shape.Box(0.3f, 0.1f, 0.12f).Move(0.16f, 0f, 0.36f).Row(2, new Vector3(0f, 0f, 0.22f))).Paint(Yellow).TurnY(35f));
 
     public static Shape Arrows() =>
-        Plaque(Green, White, Shape.Extrude(0.1f, (0.15f, 0f), (0.15f, 0.25f), (0.42f, 0.25f), (0f, 0.72f), (-0.42f, 0.25f), (-0.15f, 0.25f), (-0.15f, 0f))
+        Plaque(Green, White, Shape.Extrude(0.1f, (0.15f, 0f), (0.15f, 0.25f), (0.42f, 0.25f), (0f, 0.72f), (-0.42f, 0.25f),
+            (-0.15f, 0.25f), (-0.15f, 0f))
             .Around(2).Paint(White));
 
     public static Shape Fish() =>
-        Plaque(Coral, White, Shape.Extrude(0.1f, (-0.68f, 0f), (-0.4f, -0.3f), (0f, -0.32f), (0.34f, -0.08f), (0.62f, -0.32f), (0.62f, 0.32f),
+        Plaque(Coral, White, Shape.Extrude(0.1f, (-0.68f, 0f), (-0.4f, -0.3f), (0f, -0.32f), (0.34f, -0.08f), (0.62f, -0.32f),
+            (0.62f, 0.32f),
             (0.34f, 0.08f), (0f, 0.32f), (-0.4f, 0.3f)).Paint(White) + Shape.Cylinder(0.07f, 0.13f, 6).Paint(Ink).Move(-0.38f, 0f, -0.06f));
 
     public static Shape Snowflake()
@@ -42,6 +44,7 @@ public static class Emblems
     }
 
     private static Shape Plaque(Color field, Color rim, Shape device) =>
-        (Shape.Cylinder(0.92f, Face, 16).Paint(field) + Shape.Torus(0.92f, 0.13f, 16).Paint(rim).Move(0f, Face, 0f) + device.Move(0f, Face, 0f))
+        (Shape.Cylinder(0.92f, Face, 16).Paint(field) + Shape.Torus(0.92f, 0.13f, 16).Paint(rim).Move(0f, Face, 0f)
+            + device.Move(0f, Face, 0f))
         .Glow(Shine);
 }

@@ -88,12 +88,14 @@ public static class GateModels
     private static Shape Bars(float span, Color livery)
     {
         var bar = Shape.Cylinder(0.5f, 7f - Foot, 5).Paint(Iron).Move(0f, Foot, 0f) + Shape.Gem(0.9f, 2.4f).Paint(Gold).Move(0f, 7.6f, 0f);
-        return Along(span, 2.8f, _ => bar) + Shape.Box(span, 1.2f, 2.6f, 0.2f).Paint(livery).Move(0f, 0.6f, 0f).Row(2, new Vector3(0f, 3.8f, 0f));
+        return Along(span, 2.8f, _ => bar)
+            + Shape.Box(span, 1.2f, 2.6f, 0.2f).Paint(livery).Move(0f, 0.6f, 0f).Row(2, new Vector3(0f, 3.8f, 0f));
     }
 
     private static Shape Boom(float span)
     {
-        var floats = Along(span, 4.2f, i => Shape.Ball(1.7f).TurnZ(90f).Scale(1.15f, 1f, 1f).Paint(i % 2 == 0 ? Coral : White).Move(0f, 0.6f, 0f));
+        var floats = Along(span, 4.2f, i => Shape.Ball(1.7f).TurnZ(90f).Scale(1.15f, 1f, 1f).Paint(i % 2 == 0 ? Coral : White)
+            .Move(0f, 0.6f, 0f));
         var mesh = Shape.Rod(new(-1.4f, 1f, 0f), new(1.4f, 4.6f, 0f), 0.13f, 3).Mirror().Paint(Palette.Rope);
         var line = Shape.Rod(new(-span / 2f, 4.6f, 0f), new(span / 2f, 4.6f, 0f), 0.3f).Paint(Palette.Rope);
         return floats + Along(span, 2.8f, _ => mesh) + line;
@@ -103,7 +105,8 @@ public static class GateModels
     {
         var height = 11f + 3f * Shape.Noise(Vector3.One, i).X;
         return Shape.Lathe(5, (4.6f, Foot), (4f, height * 0.5f), (3.2f, height), (0f, height + 2.5f)).TurnY(47f * i).Jitter(0.6f, i)
-            .Paint(face => face.Normal.Y > 0.5f ? Snow : Color.Lerp(Sky.Darker(0.1f), Ice, face.Centre.Y / height)).Mottle(0.1f).Glow(0.25f);
+            .Paint(face => face.Normal.Y > 0.5f ? Snow : Color.Lerp(Sky.Darker(0.1f), Ice, face.Centre.Y / height)).Mottle(0.1f)
+            .Glow(0.25f);
     });
 
     /// <summary>Parts spread evenly over the span, about a spacing apart.</summary>

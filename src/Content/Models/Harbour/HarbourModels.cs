@@ -21,10 +21,12 @@ public static class HarbourModels
             var width = 2f * Math.Min(10.5f, MathF.Sqrt(12.6f * 12.6f - z * z));
             return Shape.Box(width, 0.6f, 1.58f).Paint(i % 2 == 0 ? PaleWood : PaleWood.Darker(0.08f)).Move(0f, Deck - 0.6f, z);
         });
-        var pile = Shape.Cylinder(0.7f, 8f, 6).Paint(DarkWood).Move(0f, -4.2f, 0f) + Shape.Cylinder(0.85f, 0.6f, 6).Paint(Palette.Rope).Move(0f, 2.7f, 0f);
+        var pile = Shape.Cylinder(0.7f, 8f, 6).Paint(DarkWood).Move(0f, -4.2f, 0f)
+            + Shape.Cylinder(0.85f, 0.6f, 6).Paint(Palette.Rope).Move(0f, 2.7f, 0f);
         var lifebuoy = Shape.Torus(1.1f, 0.42f, 8).Paint(face => face.Centre.X * face.Centre.Z > 0f ? Red : White).TurnX(70f);
         return islet.Paint(ground).Mottle().Move(0f, 0f, -2.5f) + planks
-            + (pile.Move(7.2f, 0f, 10.4f) + pile.Move(10.8f, 0f, 5.5f) + pile.Move(10.8f, 0f, -6f) + lifebuoy.Move(4.2f, 1.4f, 11.3f)).Mirror();
+            + (pile.Move(7.2f, 0f, 10.4f) + pile.Move(10.8f, 0f, 5.5f) + pile.Move(10.8f, 0f, -6f) + lifebuoy.Move(4.2f, 1.4f, 11.3f))
+                .Mirror();
     }
 
     private static Shape Market(bool winter) => Shape.Combine(
@@ -44,7 +46,8 @@ public static class HarbourModels
             .Paint(winter ? Snow : Blue.Lighter(0.09f * row)).TurnX(27f).Move(0f, 9.7f - 1.25f * row, 0.8f + 1.6f * row));
         var window = Shape.Box(0.3f, 2.4f, 2.4f).Paint(winter ? Lamp : Glass).Glow(winter ? 1f : 0.3f).Move(6.5f, 3.2f, 0f);
         var hatch = Shape.Box(9f, 3.4f, 0.3f).Paint(winter ? Lamp : Navy).Glow(winter ? 1f : 0f).Move(0f, 1.4f, 3.8f);
-        var chimney = Shape.Box(2f, 5f, 2f, 0.2f).Paint(Coral).Move(5.2f, 7.5f, -1f) + Shape.Box(2.5f, 0.7f, 2.5f).Paint(Snow).Move(5.2f, 12.4f, -1f);
+        var chimney = Shape.Box(2f, 5f, 2f, 0.2f).Paint(Coral).Move(5.2f, 7.5f, -1f)
+            + Shape.Box(2.5f, 0.7f, 2.5f).Paint(Snow).Move(5.2f, 12.4f, -1f);
         return walls + tiles.Around(2) + window.Mirror() + hatch + (winter ? chimney : Shape.Empty);
     }
 
@@ -60,17 +63,21 @@ public static class HarbourModels
         Color[] catches = [Blue, Orange, Pink];
         return Shape.Repeat(catches.Length, i =>
             (Shape.Box(3.5f, 1.6f, 3.2f).Paint(Wood) + Shape.Box(2.9f, 1.7f, 2.6f).Paint(Ice)
-                + Fish(catches[i]).Scale(0.55f).TurnZ(90f).Move(-0.7f, 2f, 0f).Row(2, new Vector3(1.4f, 0f, 0f))).Move(3.8f * (i - 1), 0f, 0f));
+                + Fish(catches[i]).Scale(0.55f).TurnZ(90f).Move(-0.7f, 2f, 0f).Row(2, new Vector3(1.4f, 0f, 0f)))
+                    .Move(3.8f * (i - 1), 0f, 0f));
     }
 
     // It leans back, so that the camera above sees its whole face.
-    private static Shape Sign() => Emblems.Coin().Scale(4.4f).TurnX(55f) + Shape.Rod(new(2f, -5f, 0f), new(2f, -0.6f, 0f), 0.35f).Paint(DarkWood).Mirror();
+    private static Shape Sign() =>
+        Emblems.Coin().Scale(4.4f).TurnX(55f) + Shape.Rod(new(2f, -5f, 0f), new(2f, -0.6f, 0f), 0.35f).Paint(DarkWood).Mirror();
 
     private static Shape Crane()
     {
         Vector3 top = new(0f, 11f, 0f), tip = new(-2.6f, 12.5f, 4.5f);
-        var frame = (Shape.Rod(Vector3.Zero, top, 0.55f) + Shape.Rod(top / 2f, tip, 0.4f)).Paint(DarkWood) + Shape.Rod(top, tip, 0.14f).Paint(Palette.Rope);
-        var load = Shape.Rod(Vector3.Zero, new(0f, -2.5f, 0f), 0.14f).Paint(Palette.Rope) + Fish(Teal).Scale(1.3f).TurnX(90f).TurnY(90f).Move(0f, -5.5f, 0f);
+        var frame = (Shape.Rod(Vector3.Zero, top, 0.55f) + Shape.Rod(top / 2f, tip, 0.4f)).Paint(DarkWood)
+            + Shape.Rod(top, tip, 0.14f).Paint(Palette.Rope);
+        var load = Shape.Rod(Vector3.Zero, new(0f, -2.5f, 0f), 0.14f).Paint(Palette.Rope)
+            + Fish(Teal).Scale(1.3f).TurnX(90f).TurnY(90f).Move(0f, -5.5f, 0f);
         return frame + load.Sway(point => new Vector3(point.Y * 0.06f, 0f, 0f)).Move(tip);
     }
 

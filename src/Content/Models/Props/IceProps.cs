@@ -25,17 +25,20 @@ public static class IceProps
     {
         const float halfLength = 27f, depth = 10f;
         return Shape.Sheet(12, 3, (u, v) => new Vector3((2f * u - 1f) * halfLength, 0.4f, v * depth)).Without(face => face.Normal.Y < 0f)
-            .Gradient(point => color.WithAlpha(point.Z < 1f ? 0f : 0.8f * (1f - point.Z / depth) * (1f - Math.Abs(point.X) / halfLength)))
+            .Gradient(point => color.WithAlpha(point.Z < 1f ? 0f : (1f - point.Z / depth) * MathF.Cos(point.X / halfLength * 1.57f)))
             .Warp(point => point with { Z = 5f * MathF.Sin(point.X * 0.14f + seed) - point.Z }).InsideOut()
             .Sway(_ => Vector3.UnitZ * 1.6f, point => point.X * 0.16f);
     }
 
-    public static Shape Penguins(Color color, int seed) => Penguin(color) + Penguin(Stone).Scale(0.62f).TurnY(seed - 30f).Move(1.9f, 0f, 0.6f);
+    public static Shape Penguins(Color color, int seed) =>
+        Penguin(color) + Penguin(Stone).Scale(0.62f).TurnY(seed - 30f).Move(1.9f, 0f, 0.6f);
 
     public static Shape Penguin(Color coat) =>
-        (Shape.Lathe(6, (0.8f, 0f), (1.1f, 1f), (0.75f, 2.2f), (0.7f, 2.8f), (0f, 3.3f)).Paint(face => face.Normal.Z > 0.3f && face.Centre.Y < 2.2f ? White : coat)
+        (Shape.Lathe(6, (0.8f, 0f), (1.1f, 1f), (0.75f, 2.2f), (0.7f, 2.8f), (0f, 3.3f))
+            .Paint(face => face.Normal.Z > 0.3f && face.Centre.Y < 2.2f ? White : coat)
             + Shape.Spike(new(0f, 2.5f, 0.5f), new(0f, 2.45f, 1.45f), 0.28f, 3).Paint(Orange)
-            + (Shape.Spike(new(0.75f, 2f, 0f), new(1.6f, 0.8f, 0f), 0.35f, 3).Paint(coat) + Shape.Cone(0.42f, 0.3f, 3).Paint(Orange).Move(0.4f, 0f, 0.9f)).Mirror())
+            + (Shape.Spike(new(0.75f, 2f, 0f), new(1.6f, 0.8f, 0f), 0.35f, 3).Paint(coat)
+            + Shape.Cone(0.42f, 0.3f, 3).Paint(Orange).Move(0.4f, 0f, 0.9f)).Mirror())
         .SwayFromFoot(new Vector3(0.25f, 0f, 0f), 3f);
 
     public static Shape Snowman(Color color, int seed) => Shape.Combine(
@@ -43,10 +46,12 @@ public static class IceProps
         Shape.Cylinder(1.25f, 0.5f, 7).Paint(color).Move(0f, 2.7f, 0f),
         Shape.Cone(0.9f, 1.8f, 6).Paint(color).Move(0f, 4.7f, -0.2f),
         Shape.Spike(new(0f, 3.9f, 1f), new(0f, 4f, 2.4f), 0.26f).Paint(Orange),
-        (Shape.Gem(0.18f, 0.36f).Paint(Ink).Move(0.45f, 4.35f, 0.95f) + Shape.Spike(new(1.2f, 2.2f, 0f), new(3.2f, 3.4f, 0f), 0.18f, 3).Paint(DarkWood)).Mirror())
+        (Shape.Gem(0.18f, 0.36f).Paint(Ink).Move(0.45f, 4.35f, 0.95f)
+            + Shape.Spike(new(1.2f, 2.2f, 0f), new(3.2f, 3.4f, 0f), 0.18f, 3).Paint(DarkWood)).Mirror())
         .TurnY(seed);
 
     private static Shape Floe(float radius, Color color, int seed) =>
-        Shape.Cylinder(radius, 1.3f, 6, 0.92f).Without(face => face.Normal.Y < -0.9f).Jitter(new Vector3(radius * 0.2f, 0f, radius * 0.2f), seed)
+        Shape.Cylinder(radius, 1.3f, 6, 0.92f).Without(face => face.Normal.Y < -0.9f)
+            .Jitter(new Vector3(radius * 0.2f, 0f, radius * 0.2f), seed)
             .Paint(face => face.Normal.Y > 0.9f ? color : color * Ice).Move(0f, -0.75f, 0f);
 }

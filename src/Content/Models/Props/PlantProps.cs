@@ -20,7 +20,8 @@ public static class PlantProps
         Shape.Repeat(6, i => Frond(3.2f, 0.7f, 1.7f).Paint(color.Lighter(0.15f * (i % 2))).TurnY(60f * i + seed)).Move(0f, 0.8f, 0f);
 
     public static Shape Tree(Color color, int seed) => Shape.Cylinder(0.8f, 4f, 5, 0.7f).Paint(DarkWood).Move(0f, -0.5f, 0f)
-        + (Foliage(3.7f, color, seed).Move(0f, 5.6f, 0f) + Foliage(2.4f, color.Lighter(0.1f), seed + 1).Move(2.4f, 4.6f, 1f)).SwayFromFoot(Breeze, 11f);
+        + (Foliage(3.7f, color, seed).Move(0f, 5.6f, 0f) + Foliage(2.4f, color.Lighter(0.1f), seed + 1).Move(2.4f, 4.6f, 1f))
+            .SwayFromFoot(Breeze, 11f);
 
     public static Shape Bush(Color color, int seed) =>
         Foliage(1.9f, color, seed).Move(0f, 0.9f, 0f) + Foliage(1.3f, color.Lighter(0.12f), seed + 1).Move(1.9f, 0.6f, 0.5f);
@@ -28,18 +29,23 @@ public static class PlantProps
     public static Shape Mangrove(Color color, int seed)
     {
         var root = Shape.Tube(0.4f, 0.3f, 3, new(0f, 3.4f, 0f), new(2.2f, 2.4f, 0f), new(3.2f, -2f, 0f));
-        var crown = Foliage(4.2f, color, seed).Scale(1f, 0.6f, 1f).Move(0f, 7f, 0f) + Foliage(2.6f, color.Lighter(0.14f), seed + 1).Move(1.4f, 8f, 1f);
-        return (root.Around(5) + Shape.Cylinder(0.7f, 3.5f, 4).Move(0f, 2.8f, 0f)).Paint(Wood.Darker(0.15f)) + crown.SwayFromFoot(Breeze, 11f);
+        var crown = Foliage(4.2f, color, seed).Scale(1f, 0.6f, 1f).Move(0f, 7f, 0f)
+            + Foliage(2.6f, color.Lighter(0.14f), seed + 1).Move(1.4f, 8f, 1f);
+        return (root.Around(5) + Shape.Cylinder(0.7f, 3.5f, 4).Move(0f, 2.8f, 0f)).Paint(Wood.Darker(0.15f))
+            + crown.SwayFromFoot(Breeze, 11f);
     }
 
-    public static Shape Pine(Color color, int seed) => Conifer(seed, tier => Shape.Cone(3.4f - 0.85f * tier, 4.4f, 6).Paint(color.Lighter(0.07f * tier)));
+    public static Shape Pine(Color color, int seed) =>
+        Conifer(seed, tier => Shape.Cone(3.4f - 0.85f * tier, 4.4f, 6).Paint(color.Lighter(0.07f * tier)));
 
     public static Shape SnowPine(Color color, int seed) => Conifer(seed, tier =>
-        Shape.Lathe(6, (3.5f - 0.9f * tier, 0f), (2.85f - 0.8f * tier, 0.9f), (0f, 4.2f)).Paint(face => face.Centre.Y > 0.9f ? Snow : color));
+        Shape.Lathe(6, (3.5f - 0.9f * tier, 0f), (2.85f - 0.8f * tier, 0.9f), (0f, 4.2f))
+            .Paint(face => face.Centre.Y > 0.9f ? Snow : color));
 
     public static Shape DeadTree(Color color, int seed) =>
         (Shape.Tube(0.9f, 0.15f, 4, new(0f, -0.5f, 0f), new(0.5f, 4f, 0f), new(-0.4f, 8.5f, 0.4f))
-            + Shape.Repeat(3, i => Shape.Tube(0.45f, 0f, 3, Vector3.Zero, new(2.2f, 1f, 0f), new(3f, 3.2f, 0.5f)).TurnY(125f * i + seed).Move(0.2f, 2.6f + 1.2f * i, 0f)))
+            + Shape.Repeat(3, i => Shape.Tube(0.45f, 0f, 3, Vector3.Zero, new(2.2f, 1f, 0f), new(3f, 3.2f, 0.5f)).TurnY(125f * i + seed)
+                .Move(0.2f, 2.6f + 1.2f * i, 0f)))
         .Paint(color);
 
     public static Shape Flowers(Color color, int seed) => Shape.Repeat(4, i =>
@@ -70,12 +76,14 @@ public static class PlantProps
             .Paint(face => color.Lighter(0.12f * Math.Max(face.Normal.Y, 0f))).Mottle(0.05f, seed);
 
     private static Shape Conifer(int seed, Func<int, Shape> tier) => Shape.Cylinder(0.6f, 2.5f, 4).Paint(DarkWood).Move(0f, -0.5f, 0f)
-        + Shape.Repeat(3, i => tier(i).Without(face => face.Normal.Y < -0.9f).TurnY(25f * i + seed).Move(0f, 1.5f + 2.4f * i, 0f)).SwayFromFoot(Breeze, 14f);
+        + Shape.Repeat(3, i => tier(i).Without(face => face.Normal.Y < -0.9f).TurnY(25f * i + seed).Move(0f, 1.5f + 2.4f * i, 0f))
+            .SwayFromFoot(Breeze, 14f);
 
     /// <summary>A leaf along +z, folded down its rib, that arches and then droops.</summary>
     private static Shape Frond(float length, float halfWidth, float arch)
     {
-        Vector3 rib = new(0f, arch, length * 0.5f), tip = new(0f, arch - length * 0.35f, length), edge = new(halfWidth, arch - 0.55f, length * 0.52f);
+        Vector3 rib = new(0f, arch, length * 0.5f), tip = new(0f, arch - length * 0.35f, length),
+            edge = new(halfWidth, arch - 0.55f, length * 0.52f);
         return (Shape.Polygon(Vector3.Zero, rib, edge) + Shape.Polygon(rib, tip, edge)).Mirror();
     }
 }

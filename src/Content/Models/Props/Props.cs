@@ -60,5 +60,6 @@ public static class Props
 
     /// <summary>Each colour of a prop also differs a little in shape.</summary>
     public static Mesh Named(string name, Color color) =>
-        Built.GetOrAdd((name, color), static key => Makers[key.Name](key.Color, (int)((key.Color.R + key.Color.G + key.Color.B) * 255f) % 11).Build());
+        Built.GetOrAdd((name, color), static key =>
+            Makers[key.Name](key.Color, (int)((key.Color.R + key.Color.G + key.Color.B) * 255f) % 11).Build());
 }

@@ -12,14 +12,16 @@ public static class ReefProps
 
     /// <summary>Long ribbons that all stream the same way.</summary>
     public static Shape Kelp(Color color, int seed) => Shape.Repeat(4, i => Blade(3.2f, 5f + i % 3, 0.75f, i + seed)
-        .Paint(color.Lighter(0.08f * i)).TurnY(22f * i).Move(0.7f * i, 0f, -0.4f * i)).Sway(point => Current * point.Z * 0.25f, point => point.Z * 0.6f);
+        .Paint(color.Lighter(0.08f * i)).TurnY(22f * i).Move(0.7f * i, 0f, -0.4f * i)).Sway(point =>
+            Current * point.Z * 0.25f, point => point.Z * 0.6f);
 
     /// <summary>The top of a kelp plant, spread out on the surface.</summary>
     public static Shape KelpRaft(Color color, int seed) => Kelp(color, seed).Scale(1f, 0.12f, 1f).Move(0f, -0.15f, -2f)
         + Shape.Repeat(2, i => Shape.Gem(0.55f, 1f, 5).Paint(Straw).Move(1.4f * i, 0.2f, -1.8f - 0.8f * i));
 
     public static Shape BranchCoral(Color color, int seed) => Shape.Repeat(5, i =>
-        (Shape.Tube(0.42f, 0.26f, 3, Vector3.Zero, new(1.2f, 1.2f, 0f), new(1.7f, 2.7f, 0.3f)) + Shape.Spike(new(1f, 1f, 0f), new(2.7f, 1.7f, -0.6f), 0.34f, 3))
+        (Shape.Tube(0.42f, 0.26f, 3, Vector3.Zero, new(1.2f, 1.2f, 0f), new(1.7f, 2.7f, 0.3f))
+            + Shape.Spike(new(1f, 1f, 0f), new(2.7f, 1.7f, -0.6f), 0.34f, 3))
         .TurnY(72f * i + seed)).Gradient(point => color.Lighter(point.Y * 0.12f)).Glow(0.5f);
 
     public static Shape BrainCoral(Color color, int seed) =>
@@ -27,7 +29,8 @@ public static class ReefProps
         .Paint(color).Mottle(0.16f, seed).Glow(0.45f);
 
     public static Shape TableCoral(Color color, int seed) => Shape.Repeat(3, i =>
-        Shape.Lathe(6, (0.3f, 0f), (2f - 0.4f * i, 1f + 0.6f * i)).Paint(color.Lighter(0.14f * i)).Move(1.1f, 0f, 0f).TurnY(120f * i + seed)).Glow(0.45f);
+        Shape.Lathe(6, (0.3f, 0f), (2f - 0.4f * i, 1f + 0.6f * i)).Paint(color.Lighter(0.14f * i)).Move(1.1f, 0f, 0f)
+            .TurnY(120f * i + seed)).Glow(0.45f);
 
     public static Shape Sponges(Color color, int seed) => Shape.Repeat(3, i =>
         Shape.Lathe(5, (0.45f, 0f), (0.85f, 1.6f + 0.5f * i)).Paint(face => face.Normal.Y > 0.9f ? color.Darker(0.35f) : color)

@@ -23,4 +23,5 @@ public enum Ground
 /// <summary>A prop strewn over one belt of a sea's ground.</summary>
 /// <param name="Share">The part of the belt's cells that bear one, on average; it gathers in clumps.</param>
 /// <param name="Colors">Each prop takes one of these.</param>
-public sealed record Scatter(string Prop, Ground On, float Share, IReadOnlyList<Color> Colors, float Size = 1f, Shading Shading = Shading.Lit);
+public sealed record Scatter(string Prop, Ground On, float Share, IReadOnlyList<Color> Colors, float Size = 1f,
+    Shading Shading = Shading.Lit);

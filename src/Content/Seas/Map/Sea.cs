@@ -24,6 +24,10 @@ public sealed record Sea(
 {
     public Site Base { get; } = Sites.First(site => site.Kind == SiteKind.Base);
 
+    /// <summary>The box around its basins.</summary>
+    public Rect Bounds { get; } =
+        Rect.Between(Basins.SelectMany(basin => basin).Aggregate(Vector2.Min), Basins.SelectMany(basin => basin).Aggregate(Vector2.Max));
+
     public IEnumerable<Spot> SpotsOf(SpotKind kind) => Spots.Where(spot => spot.Kind == kind);
 
     public override string ToString() => $"sea {Number}";

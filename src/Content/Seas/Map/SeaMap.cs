@@ -31,15 +31,12 @@ public static class SeaMap
     /// <summary>The sea that a point lies in; for a point on land or in a passage, the nearest. It allocates nothing.</summary>
     public static Sea SeaAt(Vector2 point)
     {
-        var seas = LoadedSeas.Value;
-        var (nearest, least) = (seas[0], float.MaxValue);
-        foreach (var sea in seas)
-        {
-            var distance = DistanceTo(sea, point);
-            if (distance < least) (nearest, least) = (sea, distance);
-        }
-
-        return nearest;
+        Span<float> distances = stackalloc float[Seas.Count];
+        Measure(point, 0f, distances);
+        var nearest = 0;
+        for (var i = 1; i < distances.Length; i++)
+            if (distances[i] < distances[nearest]) nearest = i;
+        return Seas[nearest];
     }
 
     /// <summary>How far a point lies outside a sea's rough outlines; negative inside.</summary>
@@ -47,6 +44,25 @@ public static class SeaMap
     {
         var least = float.MaxValue;
         for (var i = 0; i < sea.Basins.Count; i++) least = Math.Min(least, Outlines.SignedDistance(sea.Basins[i], point));
+        return least;
+    }
+
+    /// <summary>Writes a point's distance to each sea, and returns the least.</summary>
+    /// <param name="reach">A sea that is this much farther than the nearest may be given as infinitely far.</param>
+    internal static float Measure(Vector2 point, float reach, Span<float> distances)
+    {
+        var seas = LoadedSeas.Value;
+        var least = float.PositiveInfinity;
+        foreach (var sea in seas) least = Math.Min(least, Vector2.Distance(sea.Base.Position, point));
+
+        distances.Fill(float.PositiveInfinity);
+        for (var i = 0; i < seas.Length; i++)
+        {
+            var bounds = seas[i].Bounds;
+            if (Vector2.Distance(point, Vector2.Clamp(point, bounds.Min, bounds.Max)) > Math.Max(least + reach, 0f)) continue;
+            least = Math.Min(least, distances[i] = DistanceTo(seas[i], point));
+        }
+
         return least;
     }
 

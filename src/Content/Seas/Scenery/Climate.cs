@@ -15,8 +15,7 @@ internal readonly record struct Climate(
     {
         var seas = SeaMap.Seas;
         Span<float> distances = stackalloc float[seas.Count];
-        var nearest = float.MaxValue;
-        for (var i = 0; i < seas.Count; i++) nearest = Math.Min(nearest, distances[i] = SeaMap.DistanceTo(seas[i], point));
+        var nearest = SeaMap.Measure(point, Reach, distances);
 
         var (climate, total) = (default(Climate), 0f);
         for (var i = 0; i < seas.Count; i++)

@@ -64,7 +64,8 @@ internal readonly record struct LandFacet(LandPoint A, LandPoint B, LandPoint C)
         var across = Vector3.Cross(b - a, c - a);
         if (across.LengthSquared() < Sliver) return;
 
-        var normal = Vector3.Normalize(across);
+        // Facets under water would show as hard edges in it.
+        var normal = a.Y + b.Y + c.Y < 0f ? Vector3.UnitY : Vector3.Normalize(across);
         mesh.AddRange([new Vertex(a, normal, paint), new Vertex(b, normal, paint), new Vertex(c, normal, paint)]);
     }
 }

@@ -13,11 +13,12 @@ internal static class LandTile
     /// <summary>How far the grid's points are pushed about, as a share of a cell.</summary>
     private const float Wander = 0.45f;
 
-    public static SceneObject Create(int column, int row)
+    /// <param name="ground">A list to work in, kept by the caller so that it need not grow again for every tile.</param>
+    public static SceneObject Create(int column, int row, List<Vertex> ground)
     {
         var survey = Survey.Shared;
         var tile = new SceneObject("Tile");
-        var ground = new List<Vertex>();
+        ground.Clear();
         for (var cell = 0; cell < Cells * Cells; cell++)
         {
             var (x, z) = (column * Cells + cell % Cells, row * Cells + cell / Cells);
@@ -32,7 +33,8 @@ internal static class LandTile
         }
 
         var area = new Rect(column * Size, row * Size, Size, Size);
-        foreach (var site in SeaMap.SitesOf(SiteKind.Landmark).Where(site => area.Contains(site.Position))) tile.AddChild(Landmark(site, survey));
+        foreach (var site in SeaMap.SitesOf(SiteKind.Landmark))
+            if (area.Contains(site.Position)) tile.AddChild(Landmark(site, survey));
         return ground.Count == 0 ? tile : tile.With(new MeshRenderer(new Mesh(CollectionsMarshal.AsSpan(ground))));
     }
 

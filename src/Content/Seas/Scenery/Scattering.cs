@@ -4,7 +4,6 @@ namespace Ropewake.Content.Seas;
 internal static class Scattering
 {
     private const float ClumpSize = 24f;
-    private const float LandmarkRoom = 16f;
     private const float GatePostRoom = 9f;
     private const float SiteRoom = Site.Radius + 2f;
 
@@ -17,15 +16,19 @@ internal static class Scattering
     /// <summary>Nothing on the seabed reaches above this, so that the boat sails over it.</summary>
     private const float Keel = -0.7f;
 
-    private static readonly Vector2[] GatePosts =
+    private static readonly (Vector2 Centre, float Radius)[] KeptClear =
     [
-        .. SeaMap.Passages.SelectMany(gate => new[] { gate.Centre - gate.Across * gate.Span / 2f, gate.Centre + gate.Across * gate.Span / 2f }),
+        .. SeaMap.Sites.Where(site => site.Kind != SiteKind.Start).Select(site => (site.Position, SiteRoom)),
+        .. SeaMap.Passages.Select(gate => (gate.Centre - gate.Across * gate.Span / 2f, GatePostRoom)),
+        .. SeaMap.Passages.Select(gate => (gate.Centre + gate.Across * gate.Span / 2f, GatePostRoom)),
     ];
 
     public static SceneObject? PropAt(LandPoint point, Survey survey)
     {
+        if (point.Level < 0f && survey.ClimateAt(point.Position).Offing > 0.5f) return null;
+
         var sea = SeaMap.SeaAt(point.Position);
-        if (Choose(sea, point) is not { } scatter || IsTaken(sea, point.Position, survey)) return null;
+        if (Choose(sea, point) is not { } scatter || IsTaken(point.Position)) return null;
 
         var dice = SmoothNoise.Dice(point.Position, 3);
         var mesh = Props.Named(scatter.Prop, scatter.Colors[(int)(dice.X * scatter.Colors.Count) % scatter.Colors.Count]);
@@ -61,10 +64,12 @@ internal static class Scattering
         return null;
     }
 
-    private static bool IsTaken(Sea sea, Vector2 point, Survey survey) =>
-        survey.LandmarkDistance(point) < LandmarkRoom
-        || sea.Sites.Any(site => site.Kind != SiteKind.Start && Vector2.Distance(site.Position, point) < SiteRoom)
-        || GatePosts.Any(post => Vector2.Distance(post, point) < GatePostRoom);
+    private static bool IsTaken(Vector2 point)
+    {
+        foreach (var (centre, radius) in KeptClear)
+            if (Vector2.DistanceSquared(centre, point) < radius * radius) return true;
+        return false;
+    }
 
     private static bool HidesWater(Vector3 foot, float height, Survey survey) =>
         survey.ShoreDistance(foot.Flat() + Vector2.UnitY * (foot.Y + height) * HiddenPerHeight) > MayHide;

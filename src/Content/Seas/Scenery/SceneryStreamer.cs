@@ -1,20 +1,25 @@
 namespace Ropewake.Content.Seas;
 
 /// <summary>
-/// Builds the scenery just before it comes into view and lets go of what is left far behind, so that the map's size
+/// Builds the scenery shortly before it comes into view and lets go of what is left far behind, so that the map's size
 /// costs neither time at the start nor memory. A run that nobody watches builds none of it.
 /// </summary>
 public sealed class SceneryStreamer : Behaviour, ILateUpdate
 {
-    /// <summary>From a tile's middle to the farthest thing that it may draw or shade, and what the camera may move in a frame.</summary>
-    private const float BuildRadius = LandTile.Size * 1.2f;
-
-    private const float KeepRadius = BuildRadius + LandTile.Size;
-
     /// <summary>How far the camera moves before the tiles are looked over again.</summary>
     private const float ViewStep = 8f;
 
-    private readonly Dictionary<(int Column, int Row), SceneObject> tiles = [];
+    /// <summary>From a tile's middle to the farthest thing that it may draw or shade before the next look.</summary>
+    private const float ShowRadius = LandTile.Size * 1.15f;
+
+    private const float PrepareRadius = ShowRadius + LandTile.Size / 2f;
+
+    /// <summary>Wide enough that a boat plying between a base and its schools builds nothing twice.</summary>
+    private const float KeepRadius = ShowRadius + LandTile.Size * 3f;
+
+    private readonly Dictionary<Place, SceneObject> tiles = [];
+    private readonly Stack<Place> comingUp = [];
+    private readonly List<Vertex> scratch = [];
     private (Vector3 Position, Quaternion Rotation, Vector2 Extent) lastView;
 
     public void LateUpdate()
@@ -23,36 +28,55 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
         if (!visuals.IsWatched || visuals.Camera is not { } camera) return;
 
         var view = (Vector3.Round(camera.Owner.Position / ViewStep), camera.Owner.Rotation, camera.HalfExtent);
-        if (view == lastView) return;
-
-        lastView = view;
-        DropFarTiles(camera);
-        BuildNearTiles(camera);
+        if (view != lastView)
+        {
+            lastView = view;
+            ReviewBuilt(camera);
+            FindMissing(camera);
+        }
+        else if (comingUp.TryPop(out var place))
+        {
+            // One a frame, because a whole row at once would be felt as a hitch.
+            Build(place, shown: false);
+        }
     }
 
-    private static Vector3 Middle(int column, int row) => new Vector3(column + 0.5f, 0f, row + 0.5f) * LandTile.Size;
-
-    private static (int Column, int Row) TileAt(Vector2 point) =>
-        ((int)MathF.Floor(point.X / LandTile.Size), (int)MathF.Floor(point.Y / LandTile.Size));
-
-    private void DropFarTiles(Camera camera)
+    private void ReviewBuilt(Camera camera)
     {
         foreach (var (place, tile) in tiles)
         {
-            if (camera.Sees(Middle(place.Column, place.Row), KeepRadius)) continue;
+            tile.SetActive(camera.Sees(place.Middle, ShowRadius));
+            if (camera.Sees(place.Middle, KeepRadius)) continue;
             tile.Destroy();
             tiles.Remove(place);
         }
     }
 
-    private void BuildNearTiles(Camera camera)
+    private void FindMissing(Camera camera)
     {
-        var (first, last) = (TileAt(Survey.Shared.Area.Min), TileAt(Survey.Shared.Area.Max));
+        comingUp.Clear();
+        var (first, last) = (Place.Of(Survey.Shared.Area.Min), Place.Of(Survey.Shared.Area.Max));
         for (var row = first.Row; row <= last.Row; row++)
             for (var column = first.Column; column <= last.Column; column++)
             {
-                if (camera.Sees(Middle(column, row), BuildRadius) && !tiles.ContainsKey((column, row)))
-                    tiles.Add((column, row), Owner.AddChild(LandTile.Create(column, row)));
+                var place = new Place(column, row);
+                if (!camera.Sees(place.Middle, PrepareRadius) || tiles.ContainsKey(place)) continue;
+                if (camera.Sees(place.Middle, ShowRadius)) Build(place, shown: true);
+                else comingUp.Push(place);
             }
+    }
+
+    private void Build(Place place, bool shown)
+    {
+        var tile = LandTile.Create(place.Column, place.Row, scratch);
+        tile.SetActive(shown);
+        tiles.Add(place, Owner.AddChild(tile));
+    }
+
+    private readonly record struct Place(int Column, int Row)
+    {
+        public Vector3 Middle => new Vector3(Column + 0.5f, 0f, Row + 0.5f) * LandTile.Size;
+
+        public static Place Of(Vector2 point) => new((int)MathF.Floor(point.X / LandTile.Size), (int)MathF.Floor(point.Y / LandTile.Size));
     }
 }

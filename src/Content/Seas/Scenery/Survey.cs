@@ -60,7 +60,7 @@ internal sealed class Survey
         return float.Lerp(Math.Min(inland * (0.45f + steepness), Lawn), wild, Scalar.SmoothStep(36f, 50f, LandmarkDistance(point)));
     }
 
-    public float LandmarkDistance(Vector2 point)
+    private float LandmarkDistance(Vector2 point)
     {
         var least = float.MaxValue;
         foreach (var landmark in landmarks) least = Math.Min(least, Vector2.DistanceSquared(landmark, point));

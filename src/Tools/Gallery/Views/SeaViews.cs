@@ -3,17 +3,39 @@ namespace Ropewake.Tools.Gallery;
 /// <summary>Each sea at its landmark, the whole map, and the models that bar and serve the way.</summary>
 public sealed class SeaViews : ViewSet
 {
-    private const float MapDistance = 4300f;
+    private const float MapDistance = 4100f;
+
+    /// <summary>Levels enough that the fish near the boat fit its hold.</summary>
+    private const int CargoPerSea = 15;
+
+    /// <summary>From a landmark to where the boat would best be seen beside it.</summary>
+    private static readonly Vector2 Anchorage = new(34f, -34f);
 
     public override IEnumerable<View> Views =>
     [
         .. SeaMap.Seas.Select(sea => new GameView($"sea-{sea.Number}", game => Visit(game, sea))),
-        new GameView("map", game => game.LookAt(SeaMap.Coast.Bounds.Centre.AtHeight(), MapDistance, pitch: 88f)),
-        new StudioView("harbours", studio => studio.LineUp([HarbourModels.Base(isWinter: false), HarbourModels.Base(isWinter: true)], 42f, yaw: 170f)),
-        new StudioView("gates", studio => studio.LineUp(SeaMap.Passages.DistinctBy(passage => passage.Kind).Select(Gate), 70f, yaw: 0f)),
+        new GameView("map", Overlook),
+        new StudioView("harbours", studio =>
+            studio.LineUp([HarbourModels.Base(isWinter: false), HarbourModels.Base(isWinter: true)], spacing: 42f, yaw: 170f)),
+        new StudioView("gates", studio =>
+            studio.LineUp(SeaMap.Passages.DistinctBy(passage => passage.Kind).Select(Gate), spacing: 70f, yaw: 0f)),
     ];
 
-    private static void Visit(Harbour game, Sea sea) => game.LookAt(SeaMap.Site($"landmark-{sea.Number}").Ahead(18f).AtHeight());
+    private static void Visit(Harbour game, Sea sea)
+    {
+        var landmark = sea.Sites.First(site => site.Kind == SiteKind.Landmark).Position;
+        game.SetLevel(StatType.cargo, CargoPerSea * sea.Number);
+        game.Teleport(Fairways.Chart.Nearest(landmark + Anchorage));
+        game.Wait(1f);
+        game.Assets.Ui.Root.SetActive(false);
+        game.LookAt((landmark + new Vector2(8f, -20f)).AtHeight());
+    }
+
+    private static void Overlook(Harbour game)
+    {
+        game.Assets.Ui.Root.SetActive(false);
+        game.LookAt(SeaMap.Coast.Bounds.Centre.AtHeight(), MapDistance, pitch: 88f);
+    }
 
     private static SceneObject Gate(Passage passage)
     {

@@ -7,7 +7,7 @@ public static class FishCommand
 {
     public static Command Command()
     {
-        var seas = new Argument<int[]>("sea") { Description = "The seas to show; all of them when none is given.", Arity = ArgumentArity.ZeroOrMore };
+        var seas = new Argument<int[]>("sea") { Description = "The seas to show; by default all.", Arity = ArgumentArity.ZeroOrMore };
         var command = new Command("fish", "Shows the numbers of every sea's fish, and the most that each sea yields.") { seas };
         command.SetAction(parsed =>
         {
@@ -26,7 +26,8 @@ public static class FishCommand
         {
             var (school, count) = (like.First(), like.Key.Count * like.Count());
             var fish = school.Fish;
-            Console.WriteLine($"  {fish.fishName,-16}{school.Level,6}{count,6}{fish.health,13:N0}{fish.size,6}{fish.exp,10:N0}{fish.damage,6}  {List(fish.cost)}");
+            var numbers = $"{fish.health,13:N0}{fish.size,6}{fish.exp,10:N0}{fish.damage,6}";
+            Console.WriteLine($"  {fish.fishName,-16}{school.Level,6}{count,6}{numbers}  {List(fish.cost)}");
         }
 
         var yield = schools.SelectMany(school => school.YieldPerMinute())

@@ -51,7 +51,8 @@ public sealed record FishRecipe(
         var fish = provider.Data;
         fish.fishName = Species;
         fish.exp *= Loaded.Value.ExpFactors[sea.Number - 1];
-        fish.type = species.Plan == BodyPlan.Shrimp ? FishType.shrimp : Build == FishSizeClasses.big ? FishType.fishBig : FishType.fishSmall;
+        fish.type = species.Plan == BodyPlan.Shrimp ? FishType.shrimp
+            : Build == FishSizeClasses.big ? FishType.fishBig : FishType.fishSmall;
         fish.priority = PriorityOf(species.Role);
         fish.addInCollection = true;
         if (Moves is FishMomementClasses.escaperSlow or FishMomementClasses.escaperFast) fish.detectionRadius = ShyDistance;

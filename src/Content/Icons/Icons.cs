@@ -10,6 +10,13 @@ public static partial class Icons
         .Order(StringComparer.Ordinal)
         .Select(file => new Sprite(file[..^Extension.Length]));
 
+    /// <summary>Null when there is no such drawing. Texts name a currency's icon by the bare name of the currency.</summary>
+    public static Stream? OpenDrawing(Sprite sprite)
+    {
+        if (Enum.IsDefined(typeof(Currency.Type), sprite.Name)) sprite = Currencies.Icon(Enum.Parse<Currency.Type>(sprite.Name));
+        return typeof(Icons).Assembly.GetManifestResourceStream(sprite.Name + Extension);
+    }
+
     public static Sprite Close { get; } = new("close");
     public static Sprite Gear { get; } = new("gear");
     public static Sprite Sound { get; } = new("sound");

@@ -12,7 +12,7 @@ internal sealed class Drawings
     {
         if (!read.TryGetValue(sprite.Name, out var drawing))
         {
-            using var file = typeof(Icons).Assembly.GetManifestResourceStream($"{sprite.Name}.svg");
+            using var file = Icons.OpenDrawing(sprite);
             read[sprite.Name] = drawing = file is null ? null : SKSvg.CreateFromStream(file);
         }
 

@@ -50,8 +50,10 @@ public sealed class FishCheck : ContentCheck
     {
         var schools = School.All.Where(school => school.Sea == sea).ToList();
         if (schools.Count < FewestSchools) yield return $"it has fewer than {FewestSchools} schools";
-        if (schools.DistinctBy(school => school.Species.Id).Count() < FewestSpecies) yield return $"it has fewer than {FewestSpecies} species";
-        foreach (var spot in sea.Spots.Where(spot => spot.Kind is not (SpotKind.Quest or SpotKind.Event)).Except(schools.Select(school => school.Spot)))
-            yield return $"nothing lives at {spot.Id}";
+        if (schools.DistinctBy(school => school.Species.Id).Count() < FewestSpecies)
+            yield return $"it has fewer than {FewestSpecies} species";
+
+        var everyday = sea.Spots.Where(spot => spot.Kind is not (SpotKind.Quest or SpotKind.Event));
+        foreach (var spot in everyday.Except(schools.Select(school => school.Spot))) yield return $"nothing lives at {spot.Id}";
     }
 }

@@ -60,7 +60,16 @@ public sealed partial class Harbour
         return Run.Scene.Add(spawner).Entity;
     }
 
-    private void Chase(Func<bool> until, float withinSeconds)
+    /// <summary>Puts a bait of any power under the boat, without the inventory.</summary>
+    public void SinkBait(ItemType type, float power, float radius = 50f)
+    {
+        var bait = Run.Scene.Add(new SceneObject("Bait").At(BoatPosition));
+        bait.Entity.Set(new BaitComponent { baitType = type, transform = bait, workRadius = radius, workPower = power });
+        bait.Entity.Add<InitializedMarker>();
+    }
+
+    /// <summary>Chases fish with the joystick until something holds, or there is none left to chase.</summary>
+    public void Chase(Func<bool> until, float withinSeconds = 60f)
     {
         WaitUntil(
             () =>

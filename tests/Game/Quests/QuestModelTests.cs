@@ -10,7 +10,8 @@ public sealed class QuestModelTests
     public void A_quest_finishes_once_its_goals_are_held_and_stays_finished(bool takeCurrencies, float left)
     {
         using var game = Harbour.Start(Stage.Fresh);
-        static Quest Errand() => new() { questKey = "Errand", resourceGoals = [new(Quest_1, 5f)], resourceRewards = [new(Caviar, 7f)], winterResist = true };
+        static Quest Errand() =>
+            new() { questKey = "Errand", resourceGoals = [new(Quest_1, 5f)], resourceRewards = [new(Caviar, 7f)], winterResist = true };
         var quest = Errand();
         quest.Start();
         game.Grant(Quest_1, 4f);

@@ -28,7 +28,8 @@ public sealed class FishBody(Species species) : Behaviour
         (Renderer.SwaySpeed, Renderer.SwayStrength) = (speed, strength);
     }
 
-    public void Straighten() => (Owner.LocalPosition, Owner.LocalRotation, Renderer.Overlay) = (Vector3.Zero, Quaternion.Identity, Color.Clear);
+    public void Straighten() =>
+        (Owner.LocalPosition, Owner.LocalRotation, Renderer.Overlay) = (Vector3.Zero, Quaternion.Identity, Color.Clear);
 
     protected override void OnCreate()
     {

@@ -47,8 +47,10 @@ public static class FishEffects
             Flat = true,
             FadeOut = 0.8f,
         };
-        var surface = new SceneObject("Surface").At(Vector3.UnitY).With(new ParticleSystem(Drops), new ParticleSystem(Stars), new ParticleSystem(ripples));
-        return new SceneObject("Splash").With(new SoundSource(Sounds.Splash) { PlayOnEnable = true, Volume = 0.5f, Range = 120f }).With(surface);
+        var surface = new SceneObject("Surface").At(Vector3.UnitY)
+            .With(new ParticleSystem(Drops), new ParticleSystem(Stars), new ParticleSystem(ripples));
+        var sound = new SoundSource(Sounds.Splash) { PlayOnEnable = true, Volume = 0.5f, Range = 120f };
+        return new SceneObject("Splash").With(sound).With(surface);
     }
 
     /// <summary>Sparkles around something precious.</summary>
@@ -84,10 +86,11 @@ public sealed class GoldGlow(float length) : Behaviour
             Rate = 2.5f,
             LocalSpace = true,
             Lifetime = 1.2f,
-            Size = length * 1.8f,
-            Growth = 1.3f,
+            Size = length * 1.3f,
+            Growth = 1.4f,
+            Look = ParticleLook.Ring,
             Flat = true,
-            Color = Gold.WithAlpha(0.5f),
+            Color = Gold,
             FadeIn = 0.4f,
         }));
     }

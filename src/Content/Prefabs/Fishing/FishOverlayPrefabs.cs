@@ -6,6 +6,12 @@ public static class FishOverlayPrefabs
     private const float BarWidth = 68f;
     private const float BarHeight = 17f;
 
+    /// <summary>Lifts a pop-up over the bars and prices of the fish beside the one that was caught.</summary>
+    private const float ClearOfBars = 42f;
+
+    /// <summary>Lifts a countdown off the fish that are left, and off the boat that is after them.</summary>
+    private const float ClearOfSchool = 110f;
+
     /// <summary>Goes into the overlay layer, where its children are placed by their position on the screen.</summary>
     public static SceneObject Canvas(Kit ui) => new SceneObject("fish").Stretched().With(new FishCanvasProvider(new FishCanvasComponent
     {
@@ -16,7 +22,8 @@ public static class FishOverlayPrefabs
 
     public static SceneObject Countdown(Kit ui)
     {
-        var sign = ui.Sign(ui.Plate(ui.Icon(Currencies.Icon(Currency.Type.SpecialFish6), 26f), ui.LightText(out var time, Theme.SmallText)));
+        var sign = ui.Sign(ui.Plate(ui.LightText(out var time, Theme.SmallText)));
+        sign.Get<ColumnLayout>().Padding = new Insets(0f, 0f, 0f, ClearOfSchool);
         sign.LocalScale = Vector3.Zero;
         return sign.With(new SpawnerTimerOutProvider(new SpawnerTimerOutComponent { transform = sign, timeOut = time }));
     }
@@ -44,9 +51,11 @@ public static class FishOverlayPrefabs
 
     private static SceneObject ExpPopUp(Kit ui)
     {
-        var plate = ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(10f, 2f) }).With(ui.OutlinedText(out var text, 19f));
+        var plate = ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(10f, 2f) })
+            .With(ui.OutlinedText(out var text, 19f));
         var popUp = PopUp("experience", plate);
-        return popUp.With(new FishCatchedEffectProvider(new ExpEffectComponent { transform = popUp, image = plate.Get<Image>(), expCount = text }));
+        var parts = new ExpEffectComponent { transform = popUp, image = plate.Get<Image>(), expCount = text };
+        return popUp.With(new FishCatchedEffectProvider(parts));
     }
 
     private static SceneObject DropPopUp(Kit ui)
@@ -55,5 +64,7 @@ public static class FishOverlayPrefabs
         return popUp.With(new FishQuestEffectProvider(new QuestEffectComponent { transform = popUp, richText = text }));
     }
 
-    private static SceneObject PopUp(string name, SceneObject content) => new SceneObject(name) { LocalScale = Vector3.Zero }.Sized(0f, 0f).With(content);
+    private static SceneObject PopUp(string name, SceneObject content) =>
+        new SceneObject(name) { LocalScale = Vector3.Zero }.Sized(0f, 0f)
+            .With(new SceneObject("rising").Sized(0f, 0f).With(content.Anchored(Anchor.Centre, y: ClearOfBars)));
 }

@@ -9,7 +9,7 @@ public static class RodPrefab
     {
         var thrower = Ropes.Thrower();
         var onDeck = new PositionConstraint { Offset = Vector3.UnitY * DeckHeight };
-        var rod = new FishingRodProvider(new FishingRodComponent { rodSound = Sounds.RopeThrow, ropeThrower = thrower, positionConstraint = onDeck });
-        return new SceneObject("Rod").With(rod, onDeck).With(thrower.Owner);
+        var rod = new FishingRodComponent { rodSound = Sounds.RopeThrow, ropeThrower = thrower, positionConstraint = onDeck };
+        return new SceneObject("Rod").With(new FishingRodProvider(rod), onDeck).With(thrower.Owner);
     }
 }

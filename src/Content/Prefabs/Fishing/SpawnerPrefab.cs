@@ -12,7 +12,7 @@ public static class SpawnerPrefab
     /// <summary>A spawner that is switched on later in a run is stocked then.</summary>
     public static SceneObject Create(Kit ui, School school)
     {
-        var row = school.Row;
+        var (row, money) = (school.Row, new Price(school.Fish.baseCost)[Currency.Type.Money]);
         var spawner = new SceneObject(school.Name).At(school.Spot.Centre.AtHeight(Depth)).With(
             new FishSpawnerProvider(new FishSpawnerComponent
             {
@@ -29,7 +29,11 @@ public static class SpawnerPrefab
                 lvlOnMap = school.Sea.Number,
                 questKey = row.QuestKey,
                 questBotTarget = row.FlyerTarget is { } site ? new SceneObject(site).At(SeaMap.Site(site).Position.AtHeight()) : null,
-            }),
+            })
+            {
+                moneyPredictive = money * school.FishPerMinute,
+                moneyMax = money * row.Count,
+            },
             new SpawnTimeProvider(new SpawnTimeComponent { guid = school.Guid, time = row.Seconds, startFishCount = row.Count }));
         return row.Bubble ? spawner.With(new PopUpTimerProvider()) : spawner;
     }

@@ -1,6 +1,6 @@
 namespace Ropewake.Game.World;
 
-/// <summary>One crew member's rope. It is ready with <see cref="InitializedMarker"/>, and on a fish with <see cref="ActiveMarker"/>.</summary>
+/// <summary>One crew member's rope: ready with <see cref="InitializedMarker"/>, on a fish with <see cref="ActiveMarker"/>.</summary>
 public struct FishingRodComponent
 {
     public SoundClip? rodSound;

@@ -6,7 +6,8 @@ public sealed partial class FishingSystem
     private const float EffectSeconds = 2f;
 
     /// <summary>The experience that a fish gives, with every bonus.</summary>
-    public static float ExperienceOf(in FishComponent fish) => MathF.Round(fish.exp * BoatStats.GetExpKoef() * ABTestingSystem.GetBalanceExpKoef);
+    public static float ExperienceOf(in FishComponent fish) =>
+        MathF.Round(fish.exp * BoatStats.GetExpKoef() * ABTestingSystem.GetBalanceExpKoef);
 
     private static void RollCriticals(ref FishComponent fish)
     {

@@ -112,7 +112,7 @@ public sealed partial class FishingSystem(
         foreach (var entity in candidates)
         {
             ref var fish = ref entity.Get<FishComponent>();
-            if (fish.transform.Position.FlatDistance(position) <= reach && IsInSeason(fish.questCost))
+            if (fish.transform.Position.FlatDistance(position) <= reach && MayBeCaught(fish.questCost))
             {
                 any = true;
                 entity.Add<CatchingMarker>();
@@ -127,8 +127,9 @@ public sealed partial class FishingSystem(
         return any;
     }
 
-    private bool IsInSeason(in QuestCost drop) =>
-        !drop.availableOnlyOnQuest || string.IsNullOrEmpty(drop.questKey) || questsData.GetQuestsDataByKey(drop.questKey) is { QuestStarted: true };
+    private bool MayBeCaught(in QuestCost drop) =>
+        !drop.availableOnlyOnQuest || string.IsNullOrEmpty(drop.questKey) ||
+        questsData.GetQuestsDataByKey(drop.questKey) is { QuestStarted: true };
 
     private void SortWork(Vector3 boatPosition)
     {
@@ -162,8 +163,8 @@ public sealed partial class FishingSystem(
         if (fish.currentHealth <= 0f) return;
 
         boat.radiusUi.SetActive(true);
-        if (fish.targetedRods.Count < (int)Balance.GetValue(StatType.teamBuilding, boatTeamBuilding.Value) && freeRods.TryFirst(out var rod))
-            Throw(rod, fish, boat);
+        var allowance = (int)Balance.GetValue(StatType.teamBuilding, boatTeamBuilding.Value);
+        if (fish.targetedRods.Count < allowance && freeRods.TryFirst(out var rod)) Throw(rod, fish, boat);
         fish.currentHealth -= deltaTime * DamagePerSecond(fish, boat.power);
         healthBars.Show(ref fish, boat.crewSize);
     }

@@ -53,9 +53,11 @@ public sealed class FishAnimationSystem : UpdateSystem
         foreach (var entity in leftovers) entity.Remove<FishAnimationRuntimeComponent>();
     }
 
-    private static Filter Modelled() => Filter.Of<FishComponent>().With<FishAnimationComponent>().With<InitializedMarker>().Without<BlockMarker>();
+    private static Filter Modelled() =>
+        Filter.Of<FishComponent>().With<FishAnimationComponent>().With<InitializedMarker>().Without<BlockMarker>();
 
-    private static void UpdateFish(float deltaTime, in FishComponent fish, in FishAnimationComponent animation, ref FishAnimationRuntimeComponent runtime)
+    private static void UpdateFish(
+        float deltaTime, in FishComponent fish, in FishAnimationComponent animation, ref FishAnimationRuntimeComponent runtime)
     {
         var position = fish.transform.Position;
         var step = (position - runtime.prevPos).Flat();

@@ -47,7 +47,7 @@ public struct FishComponent
     public FishMovementConfig activeState;
     public Cost[] baseCost;
 
-    /// <summary><see cref="baseCost"/> with the player's bonuses, rebuilt whenever the fish carries a <see cref="RefreshMarker"/>.</summary>
+    /// <summary><see cref="baseCost"/> with the player's bonuses, rebuilt at each <see cref="RefreshMarker"/>.</summary>
     public Cost[] cost;
 
     public QuestCost questCost;

@@ -68,7 +68,8 @@ public sealed partial class FishMovingSystem
         {
             var random = new Xorshift(seed + (uint)index);
             fish.forceBackHome = 0;
-            fish.target = fish.spawnerData.position + new Vector3(random.NextSigned(), 0f, random.NextSigned()) * fish.spawnerData.maxPatrolArea;
+            var share = new Vector3(random.NextSigned(), 0f, random.NextSigned());
+            fish.target = fish.spawnerData.position + share * fish.spawnerData.maxPatrolArea;
         }
 
         // The ray comes last: few fish are near enough to need one.

@@ -65,13 +65,15 @@ public sealed partial class FishMovingSystem(GlobalEvent<float> damage) : Update
     /// <summary>Fills <see cref="moving"/>. When there are more fish than slots, the farthest stay still.</summary>
     private int ChooseFish(Vector3 boatPosition)
     {
-        if (moving.Length < allFishFilter.Count) (moving, distances) = (new Entity[allFishFilter.Count * 2], new float[allFishFilter.Count * 2]);
+        if (moving.Length < allFishFilter.Count)
+            (moving, distances) = (new Entity[allFishFilter.Count * 2], new float[allFishFilter.Count * 2]);
 
         var count = 0;
         foreach (var fish in allFishFilter) moving[count++] = fish;
         if (count <= ACTIVE_FISH_COUNT) return count;
 
-        for (var i = 0; i < count; i++) distances[i] = Vector3.DistanceSquared(moving[i].Get<FishComponent>().transform.Position, boatPosition);
+        for (var i = 0; i < count; i++)
+            distances[i] = Vector3.DistanceSquared(moving[i].Get<FishComponent>().transform.Position, boatPosition);
         distances.AsSpan(0, count).Sort(moving.AsSpan(0, count));
         return ACTIVE_FISH_COUNT;
     }

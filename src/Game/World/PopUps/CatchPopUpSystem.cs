@@ -94,5 +94,6 @@ public sealed class FishQuestEffectPosSetSysytem() : CatchPopUpSystem<QuestEffec
     protected override Template TemplateOf(in FishCanvasComponent canvas) => canvas.questEffectPrefab;
 
     protected override void Fill(in QuestEffectComponent popUp, in FishComponent fish) =>
-        popUp.richText.Text = string.Format(Run.Current.Options.Culture, "+ {0} <sprite name=\"{1}\">", fish.questCost.cost.value, fish.questCost.cost.type);
+        popUp.richText.Text = string.Format(
+            Run.Current.Options.Culture, "+ {0} <sprite name=\"{1}\">", fish.questCost.cost.value, fish.questCost.cost.type);
 }

@@ -51,7 +51,8 @@ public sealed class FishSpawnSystem : UpdateSystem
         if (works && !timing.timeBoosted && baits.Count > 0) ApplySpawnBait(spawner.transform.Position, ref timing);
 
         var filling = works && timing.fishCurrentCount < spawner.fishNormalCount;
-        if (filling && entity.Has<PopUpTimerMarker>() && Vector3.Distance(boatPosition, spawner.transform.Position) < spawner.timerShowRadius)
+        var countsDown = filling && entity.Has<PopUpTimerMarker>();
+        if (countsDown && Vector3.Distance(boatPosition, spawner.transform.Position) < spawner.timerShowRadius)
             bubbles.Show(ref spawner, ref timing);
         else if (spawner.timerOutCurrent is not null)
             SpawnerBubbles.Hide(ref spawner);

@@ -43,6 +43,14 @@ public sealed class FishSpawnerProvider : Provider<FishSpawnerComponent>
 {
     public FishSpawnerProvider(FishSpawnerComponent spawner) => Data = spawner with { provider = this, fishes = [] };
 
+    public SceneObject? fishCanvas { get; init; }
+
+    /// <summary>For tuning: the money that the school yields in a minute.</summary>
+    public float moneyPredictive { get; init; }
+
+    /// <summary>For tuning: the money that the full school is worth.</summary>
+    public float moneyMax { get; init; }
+
     protected override void OnCreate() => Data.transform ??= Owner;
 
     protected override void OnStart() => Data.fishes = [.. Owner.Children.Select(child => child.Entity)];

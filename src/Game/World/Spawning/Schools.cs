@@ -50,7 +50,8 @@ public static class Schools
 
     private static void Regrow(Entity entity, int normalCount, ref SpawnTimeComponent timing)
     {
-        var ranBefore = long.TryParse(timing.last, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
+        var ranBefore = long.TryParse(timing.last, CultureInfo.InvariantCulture, out var ticks) &&
+            ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
         var seconds = ranBefore ? (Time.UtcNow.Ticks - ticks) / TimeSpan.TicksPerSecond : 0;
         var saved = Math.Clamp(timing.fishCurrentCount, 0, normalCount);
         var regrown = Math.Clamp(seconds / timing.time, 0, normalCount - saved);

@@ -40,7 +40,8 @@ internal sealed class SpawnerBubbles
         if (timing.elapsedTime > timing.elapsedTimeRounded) return;
 
         var seconds = timing.elapsedTimeRounded = (int)timing.elapsedTime;
-        bubble.timeOut.Text = string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+        bubble.timeOut.Text =
+            string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}", seconds / 3600, seconds / 60 % 60, seconds % 60);
         if (bubble.transform.LocalScale == Vector3.Zero && !Tween.IsTweening(bubble.transform)) bubble.transform.ScaleTo(1f, PopSeconds);
     }
 

@@ -6,38 +6,49 @@ public sealed class FishingViews : ViewSet
     [
         new GameView("fishing", game =>
         {
-            Equip(game, crew: 3, cargo: 10, power: 1);
+            game.Teleport(SeaMap.Spot("1-09").Centre + new Vector2(22f, -8f));
+            game.Wait(2f);
             game.CatchOne();
-            game.Wait(0.25f);
-        }),
+            var (popUps, bars) = (Filter.Of<ExpEffectEventComponent>(), Filter.Of<HealthBarComponent>().With<InitializedMarker>());
+            game.Chase(until: () => popUps.Count > 0 && bars.Count > 1);
+            game.Wait(0.2f);
+        }) { Stage = Equipped(crew: 3, power: 1) },
         new GameView("hold-full", game =>
         {
             game.CatchUntilFull();
-            game.Teleport(SeaMap.Spot("1-04").Centre);
-            game.Wait(0.6f);
+            game.SailTo(SeaMap.Spot("1-04").Centre.AtHeight());
         }),
         new GameView("precious-fish", game =>
         {
-            Equip(game, crew: 4, cargo: 20, power: 30);
-            var spot = SeaMap.Spot("3-21");
-            game.Teleport(spot.Centre - new Vector2(0f, 14f));
-            var bait = game.Run.Scene.Add(new SceneObject("Bait").At(game.BoatPosition));
-            bait.Entity.Set(new BaitComponent { baitType = ItemType.baitCoinsUp, transform = bait, workRadius = 60f, workPower = 6f });
-            bait.Entity.Add<InitializedMarker>();
-            game.AddSchool(new SchoolRow("RoeTang", 4, 30, [spot.Id], Bubble: true), game.BoatPosition - Vector3.UnitX * 22f);
-            game.AddSchool(new SchoolRow("Lionfish", 2, 30, [spot.Id]), game.BoatPosition + Vector3.UnitX * 22f);
-            game.WaitUntil(() => game.CaughtFish.Count > 0);
+            var spot = SeaMap.Spot("2-21");
+            game.Teleport(spot.Centre);
+            game.SinkBait(ItemType.baitCoinsUp, power: 6f);
+            game.AddSchool(new SchoolRow("RoeCarp", 4, 30, [spot.Id]), game.BoatPosition - new Vector3(20f, 0f, 22f));
+            game.CatchOne();
+            game.SailTo(spot.Centre.AtHeight() - Vector3.UnitX * 16f);
             game.Wait(1.6f);
-        }),
+        }) { Stage = Equipped(crew: 1, power: 35) },
+        new GameView("quest-drop", game =>
+        {
+            var (crab, spot) = (FishRecipe.Of("PearlCrab"), SeaMap.Spot("quest-1"));
+            var quest = new Quest { questKey = crab.Quest!.Key, resourceGoals = [new(Currency.Type.Quest_1, 5f)] };
+            game.Assets.Quests.Book.Quests.Insert(0, quest);
+            quest.Start();
+            game.EmptyTheSeas();
+            game.Teleport(spot.Centre - new Vector2(20f, 0f));
+            game.AddSchool(new SchoolRow(crab.Species, 4, 30, [spot.Id]), spot.Centre.AtHeight());
+            game.Wait(1f);
+            game.SailTo(spot.Centre.AtHeight(), closeEnough: 6f);
+            game.WaitUntil(() => game.Wallet[Currency.Type.Quest_1] > 0f);
+            game.Wait(0.5f);
+        }) { Stage = Equipped(crew: 1, power: 50) },
     ];
 
-    private static void Equip(Harbour game, int crew, int cargo, int power)
+    private static Stage Equipped(int crew, int power) => new("equipped", game =>
     {
+        game.CatchUntilFull();
         game.SetLevel(StatType.crewSize, crew);
-        game.SetLevel(StatType.cargo, cargo);
+        game.SetLevel(StatType.cargo, 20);
         game.SetLevel(StatType.power, power);
-        game.SetLevel(StatType.health, 30);
-        game.Step(3);
-        game.Assets.Boat.Health.Value = game.Boat.health;
-    }
+    });
 }

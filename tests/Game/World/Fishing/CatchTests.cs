@@ -129,7 +129,8 @@ public sealed class CatchTests
         var heard = new List<FishComponent>();
         EventManager.Subscribe(EventManager.FishCatch, fish => heard.Add((FishComponent)fish));
 
-        game.Land((ref fish) => (fish.baseCost, fish.cost, fish.exp) = ([new(Money, 10f), new(Caviar, 1f)], [new(Money, 0f), new(Caviar, 0f)], 3.25f));
+        Cost[] costs = [new(Money, 10f), new(Caviar, 1f)];
+        game.Land((ref fish) => (fish.baseCost, fish.cost, fish.exp) = (costs, [.. costs], 3.25f));
         game.Wait(0.3f);
 
         (game.Hold[Money], game.Hold[Caviar], game.Assets.Boat.Exp.Value).ShouldBe((20f, 2f, 6f));
@@ -161,7 +162,8 @@ public sealed class CatchTests
         using var game = Pond.Open();
         var quest = new Quest { questKey = "Errand", resourceGoals = [new(Quest_3, 4f)] };
         game.Assets.Quests.Book.Quests.Add(quest);
-        static void Carrying(ref FishComponent fish) => fish.questCost = new QuestCost(new Cost(Quest_3, 2f), 3, "Errand", availableOnlyOnQuest: true);
+        static void Carrying(ref FishComponent fish) =>
+            fish.questCost = new QuestCost(new Cost(Quest_3, 2f), 3, "Errand", availableOnlyOnQuest: true);
 
         var early = game.Put(-5f, Carrying);
         game.Step(5);

@@ -14,7 +14,8 @@ public sealed class FishTests
     [InlineData(10, Moves.escaperFast, Build.big, 2445, 336, 30, 15, 0)]
     [InlineData(10, Moves.normalFast, Build.small, 1111, 36, 1, 15, 0)]
     [InlineData(31, Moves.normalSlow, Build.normal, 2603221, 128262, 71, 3005, 0)]
-    public void The_recipe_gives_the_known_numbers(int level, Moves moves, Build build, float health, float money, int size, float exp, float bite)
+    public void The_recipe_gives_the_known_numbers(
+        int level, Moves moves, Build build, float health, float money, int size, float exp, float bite)
     {
         var winter = level > 30;
         var provider = new FishProvider(new FishComponent { season = winter ? FishSeason.winter : FishSeason.summer })

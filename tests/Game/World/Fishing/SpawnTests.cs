@@ -65,8 +65,8 @@ public sealed class SpawnTests
     {
         using var game = Pond.Open(crew: 0);
         var school = Add(game);
-        DropBait(game, ItemType.baitSpawnUp, power);
-        DropBait(game, ItemType.baitSpawnUp, power);
+        game.SinkBait(ItemType.baitSpawnUp, power);
+        game.SinkBait(ItemType.baitSpawnUp, power);
         game.Step(5);
         school.Get<SpawnTimeComponent>().time.ShouldBe(interval);
     }
@@ -77,7 +77,7 @@ public sealed class SpawnTests
         using var game = Pond.Open(crew: 0);
         var school = Add(game);
         game.Step();
-        DropBait(game, ItemType.baitCoinsUp, 6.9f);
+        game.SinkBait(ItemType.baitCoinsUp, 6.9f);
         Take(school);
         game.Step(62, secondsEach: 1f);
         Attributes.instance.iceSnowFlakeIncome.ForceUpgrade();
@@ -130,12 +130,5 @@ public sealed class SpawnTests
         var fish = school.Get<FishSpawnerComponent>().fishes[0];
         Schools.Remove(fish);
         return fish;
-    }
-
-    private static void DropBait(Harbour game, ItemType type, float power)
-    {
-        var bait = game.Run.Scene.Add(new SceneObject().At(game.BoatPosition));
-        bait.Entity.Set(new BaitComponent { baitType = type, transform = bait, workRadius = 50f, workPower = power });
-        bait.Entity.Add<InitializedMarker>();
     }
 }

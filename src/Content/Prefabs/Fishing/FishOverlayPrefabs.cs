@@ -22,7 +22,7 @@ public static class FishOverlayPrefabs
 
     public static SceneObject Countdown(Kit ui)
     {
-        var sign = ui.Sign(ui.Plate(ui.LightText(out var time, Theme.SmallText)));
+        var sign = ui.Sign(ui.Plate(ui.Icon(Icons.Clock, 24f), ui.LightText(out var time, Theme.SmallText)));
         sign.Get<ColumnLayout>().Padding = new Insets(0f, 0f, 0f, ClearOfSchool);
         sign.LocalScale = Vector3.Zero;
         return sign.With(new SpawnerTimerOutProvider(new SpawnerTimerOutComponent { transform = sign, timeOut = time }));

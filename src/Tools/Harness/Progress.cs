@@ -1,0 +1,86 @@
+namespace Ropewake.Tools.Harness;
+
+/// <summary>What a player has on reaching a level, who then lies off the base of the sea that it opens.</summary>
+internal sealed class Progress
+{
+    public required int Level { get; init; }
+    public required BoatLevels Boat { get; init; }
+    public BotLevels Bots { get; init; }
+    public int Evolution { get; init; }
+
+    /// <summary>The level of every upgrade that the black market offers for this boat; likewise the other two.</summary>
+    public int BlackMarket { get; init; }
+    public int GreenMarket { get; init; }
+    public int WinterShop { get; init; }
+    public IReadOnlyList<Cost> Wallet { get; init; } = [];
+
+    /// <summary>So many are finished, from the first; the others have not been taken.</summary>
+    public int SideQuests { get; init; }
+    public bool MainQuest { get; init; }
+
+    public void ApplyTo(Harbour game)
+    {
+        Store.Current.SetInt(FillCargoToContin.StoreKey, 1);
+        Store.Current.SetInt(ShopInitializer.FirstSaleKey, 1);
+        game.Teleport(SeaMap.Sea(Level).Base.Position.AtHeight() + BoatHealthSystem.RevivalOffset);
+        SetStats(game);
+        SetAttributes(Attributes.instance);
+        FinishQuests(game.Assets.Quests.Book);
+        foreach (var amount in Wallet) Currency.currencies.Set(amount.getTuple());
+        game.Assets.Boat.Health.Value = BoatStats.GetHealth();
+    }
+
+    private static void Raise(List<Attribute> market, int level)
+    {
+        foreach (var attribute in market)
+        {
+            attribute.CurrentLevel = Math.Min(level, attribute.maximumLevelUpgrade);
+            attribute.RefreshValue();
+        }
+    }
+
+    private static void Finish(Quest? quest, bool takeCurrencies = false)
+    {
+        if (quest is null) return;
+        if (!quest.QuestStarted) quest.Start();
+        quest.Finish(takeCurrencies);
+        quest.FinishUnit();
+    }
+
+    private void SetStats(Harbour game)
+    {
+        game.SetLevel(StatType.level, Level);
+        game.SetLevel(StatType.power, Boat.Power);
+        game.SetLevel(StatType.cargo, Boat.Cargo);
+        game.SetLevel(StatType.speed, Boat.Speed);
+        game.SetLevel(StatType.health, Boat.Health);
+        game.SetLevel(StatType.radius, Boat.Radius);
+        game.SetLevel(StatType.crewSize, Boat.Crew);
+        game.SetLevel(StatType.teamBuilding, Boat.Teamwork);
+        game.SetLevel(StatType.catcherBotCount, Bots.Catchers);
+        game.SetLevel(StatType.catcherBotPower, Bots.CatcherPower);
+        game.SetLevel(StatType.deliveryBotCount, Bots.Carriers);
+        game.SetLevel(StatType.deliveryBotPower, Bots.CarrierPower);
+    }
+
+    private void SetAttributes(Attributes table)
+    {
+        table.boatEvolutionLvl.CurrentLevel = Evolution;
+        table.RefreshMaxLvl();
+        Raise(table.blackMarketAttributes, BlackMarket);
+        Raise(table.greenMarketAttributes, GreenMarket);
+        Raise(table.iceMarketAttributes, WinterShop);
+    }
+
+    private void FinishQuests(QuestsData book)
+    {
+        var main = book.Quests.Find(quest => quest.IsMainQuest);
+        main?.Start();
+        for (var number = 1; number <= SideQuests; number++) Finish(book.GetQuestsDataByKey($"Quest_{number}"));
+        if (MainQuest) Finish(main, takeCurrencies: true);
+    }
+
+    public readonly record struct BoatLevels(int Power, int Cargo, int Speed, int Health, int Radius, int Crew, int Teamwork);
+
+    public readonly record struct BotLevels(int Catchers, int CatcherPower, int Carriers, int CarrierPower);
+}

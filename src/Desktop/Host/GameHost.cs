@@ -38,6 +38,7 @@ public static class GameHost
 
     private static void Play(DataFolder folder, ILogger logger, QuitSignals signals, Func<RunOptions, RunOptions>? configure)
     {
+        Seascape.GetAhead();
         using var window = new GameWindow(logger);
         using var sound = SoundDevice.TryOpen();
         using var save = folder.OpenSave(logger);

@@ -50,7 +50,7 @@ public static class GalleryCommand
             }
         }
 
-        if (renderer.Painter.MissingDrawings is { Count: > 0 } missing) Console.Error.WriteLine($"Not drawn yet: {string.Join(' ', missing)}");
+        problems.AddRange(renderer.Painter.MissingDrawings.Select(sprite => $"The sprite '{sprite}' has no drawing."));
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine(problems.Count == 0 ? $"The pictures are in {folder.FullName}." : $"{problems.Count} problems in the gallery.");
         return problems.Count == 0 ? 0 : 1;

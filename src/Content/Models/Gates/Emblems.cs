@@ -43,7 +43,7 @@ public static class Emblems
         return Plaque(Blue, Ice, (Shape.Box(0.1f, 0.08f, 0.72f).Move(0f, 0f, 0.36f) + twig.Mirror()).Around(6).Paint(White));
     }
 
-    private static Shape Plaque(Color field, Color rim, Shape device) =>
+    public static Shape Plaque(Color field, Color rim, Shape device) =>
         (Shape.Cylinder(0.92f, Face, 16).Paint(field) + Shape.Torus(0.92f, 0.13f, 16).Paint(rim).Move(0f, Face, 0f)
             + device.Move(0f, Face, 0f))
         .Glow(Shine);

@@ -35,7 +35,7 @@ public static class HarbourModels
         Counter().Move(0f, 0f, 6.3f),
         Sign().Move(0f, 14.2f, -3.4f),
         Crane().Move(-9f, 0f, 1f),
-        CoinStack(5).Move(8.3f, 0f, 3.4f) + CoinStack(3).Move(7.4f, 0f, 6.4f) + CoinStack(1).Move(5.2f, 0f, 9f),
+        Wares.Coins(5).Move(8.3f, 0f, 3.4f) + Wares.Coins(3).Move(7.4f, 0f, 6.4f) + Wares.Coins(1).Move(5.2f, 0f, 9f),
         WreckProps.Barrel().Move(8.8f, 0f, -1f) + WreckProps.Barrel().Move(8.9f, 0f, -4f),
         winter ? Brazier().Move(-7.2f, 0f, 7.4f) : WreckProps.Crate().TurnY(20f).Move(-7.4f, 0f, 7.2f));
 
@@ -84,9 +84,6 @@ public static class HarbourModels
     private static Shape Fish(Color color) =>
         (Shape.Ball(1f, 6, 4).Scale(0.55f, 1f, 1.9f) + Shape.Slab(0.25f, (-1.5f, 0f), (-2.9f, 1.1f), (-2.9f, -1.1f))).Paint(color)
         + Shape.Gem(0.24f, 0.48f).Paint(Ink).Move(0.42f, 0.2f, 1.1f).Mirror();
-
-    private static Shape CoinStack(int coins) => Shape.Repeat(coins, i => Shape.Cylinder(1.35f, 0.55f)
-        .Paint(i % 2 == 0 ? Gold : Yellow).Glow(0.25f).Move(0.2f * (i % 2), 0.6f * i, 0.12f * (i % 3)));
 
     private static Shape Brazier() => Shape.Lathe(6, (1f, 0f), (0.4f, 1f), (1.7f, 2.4f)).Paint(Iron)
         + (Shape.Cone(1.4f, 2.6f, 5).Paint(Orange) + Shape.Cone(0.9f, 3.6f, 4).Paint(Yellow))

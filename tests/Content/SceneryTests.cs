@@ -20,6 +20,10 @@ public sealed class SceneryTests
         game.Step(2);
         atHome.ShouldAllBe(tile => tile.IsDestroyed);
         scenery.Children.Count.ShouldBeInRange(6, 80);
+
+        game.LookAt(Vector3.Zero, distance: 55f, pitch: 5f);
+        game.Step(2);
+        scenery.Children.Count.ShouldBeInRange(1, 80, "a look at the horizon built the far seas");
     }
 
     [Fact]

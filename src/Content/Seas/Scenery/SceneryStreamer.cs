@@ -17,6 +17,9 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
     /// <summary>Wide enough that a boat plying between a base and its schools builds nothing twice.</summary>
     private const float KeepRadius = ShowRadius + LandTile.Size * 3f;
 
+    private const float LeastSight = 100f;
+    private const float SightPerHeight = 3f;
+
     private readonly Dictionary<Place, SceneObject> tiles = [];
     private readonly Stack<Place> comingUp = [];
     private readonly List<Vertex> scratch = [];
@@ -41,12 +44,19 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
         }
     }
 
+    // The game opens with the camera rising from the water; its glimpse of the horizon must not build half the map.
+    private static bool IsNearView(Camera camera, Place place, float radius)
+    {
+        var eye = camera.Owner.Position;
+        return eye.FlatDistance(place.Middle) < radius + Math.Max(LeastSight, SightPerHeight * eye.Y) && camera.Sees(place.Middle, radius);
+    }
+
     private void ReviewBuilt(Camera camera)
     {
         foreach (var (place, tile) in tiles)
         {
-            tile.SetActive(camera.Sees(place.Middle, ShowRadius));
-            if (camera.Sees(place.Middle, KeepRadius)) continue;
+            tile.SetActive(IsNearView(camera, place, ShowRadius));
+            if (IsNearView(camera, place, KeepRadius)) continue;
             tile.Destroy();
             tiles.Remove(place);
         }
@@ -60,8 +70,8 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
             for (var column = first.Column; column <= last.Column; column++)
             {
                 var place = new Place(column, row);
-                if (!camera.Sees(place.Middle, PrepareRadius) || tiles.ContainsKey(place)) continue;
-                if (camera.Sees(place.Middle, ShowRadius)) Build(place, shown: true);
+                if (!IsNearView(camera, place, PrepareRadius) || tiles.ContainsKey(place)) continue;
+                if (IsNearView(camera, place, ShowRadius)) Build(place, shown: true);
                 else comingUp.Push(place);
             }
     }

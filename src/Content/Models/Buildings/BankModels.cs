@@ -49,7 +49,8 @@ public static class BankModels
         var facade = Shape.Slab(vaultDepth, [(0f, 0f), (half, 0f), (half, Eaves), (0f, Eaves), .. opening]).TurnY(90f).Mirror();
         return (facade.Move(0f, 0f, Front - vaultDepth / 2f) + Shape.Box(2f * half, Eaves, 5f).Move(0f, 0f, Front - vaultDepth - 2.5f))
                 .Paint(Cream).Glow(0.45f)
-            + (Shape.Box(8f, 8.4f, 0.2f).Move(0f, 0f, Front - vaultDepth) + Shape.Box(7f, 1.3f, 2.8f).Move(0f, 0f, Front - 1.5f)).Paint(Navy)
+            + (Shape.Box(8f, 8.4f, 0.2f).Move(0f, 0f, Front - vaultDepth) + Shape.Box(7f, 1.3f, 2.8f).Move(0f, 0f, Front - 1.5f))
+            .Paint(Navy)
             + Shape.Torus(DoorRadius, 0.45f, 12).TurnX(90f).Paint(Iron).Move(0f, DoorCentre, Front);
     }
 
@@ -64,6 +65,8 @@ public static class BankModels
     private static Shape Column() => Shape.Cylinder(0.85f, Eaves - 0.3f, 8, 0.85f).Paint(White).Glow(0.4f)
         + Shape.Box(2.1f, 0.7f, 2.1f).Paint(Gold).Move(0f, 0.6f, 0f).Row(2, new Vector3(0f, Eaves - 1.3f, 0f));
 
-    private static Shape VaultDoor() => Shape.Lathe(12, (DoorRadius, 0f), (DoorRadius, 0.5f), (DoorRadius - 0.4f, 0.8f)).Paint(Silver).Glow(0.2f)
-        + Shape.Cylinder(2.6f, 1f, 12).Paint(Blue).Move(0f, -0.1f, 0f) + Shape.Cylinder(0.25f, 1.1f, 5).Paint(Iron).Move(0f, -0.1f, 3.05f).Around(12);
+    private static Shape VaultDoor() => Shape.Lathe(12, (DoorRadius, 0f), (DoorRadius, 0.5f), (DoorRadius - 0.4f, 0.8f)).Paint(Silver)
+        .Glow(0.2f)
+        + Shape.Cylinder(2.6f, 1f, 12).Paint(Blue).Move(0f, -0.1f, 0f)
+        + Shape.Cylinder(0.25f, 1.1f, 5).Paint(Iron).Move(0f, -0.1f, 3.05f).Around(12);
 }

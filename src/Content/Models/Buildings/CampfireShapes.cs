@@ -18,6 +18,7 @@ internal static class CampfireShapes
     {
         var embers = Shape.Disc(2.6f, 9).Paint(Orange).Move(0f, 0.15f, 0f);
         var firelight = Shape.Ring(3f, 6.2f, 14).Gradient(point => point.Length() < 4f ? Color.Hex(0xFFB347) : Snow).Move(0f, 0.08f, 0f);
-        return ((embers + firelight).Glow() + Wares.Flame(Color.Hex(0xFF5A1F), Yellow).Scale(2.2f).Move(0f, 0.8f, 0f)).Move(0f, Grounds.Floor, 0f);
+        return ((embers + firelight).Glow() + Wares.Flame(Color.Hex(0xFF5A1F), Yellow).Scale(2.2f).Move(0f, 0.8f, 0f))
+            .Move(0f, Grounds.Floor, 0f);
     }
 }

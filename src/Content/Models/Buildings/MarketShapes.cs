@@ -34,7 +34,8 @@ internal static class MarketShapes
         BobbleHat().TurnZ(10f).Move(-0.6f, 4.9f, -1.8f),
         Wares.Arch(3f, 4.8f, 4f).Paint(Ice).Mottle().Move(0f, 0f, 4.8f) + Wares.Arch(2.1f, 3.9f).Paint(Lamp).Glow().Move(0f, 0f, 6.7f),
         Shape.Box(3.4f, 0.1f, 2.4f).Paint(Red).Move(0f, 0f, 8f),
-        Shape.Cylinder(0.25f, 4.5f, 5).Paint(DarkWood).Move(6.6f, 0f, 4f) + Emblems.Snowflake().Scale(2.4f).TurnX(55f).Move(6.6f, 5.2f, 4.3f),
+        Shape.Cylinder(0.25f, 4.5f, 5).Paint(DarkWood).Move(6.6f, 0f, 4f)
+            + Emblems.Snowflake().Scale(2.4f).TurnX(55f).Move(6.6f, 5.2f, 4.3f),
         IceProps.Snowman(Red, 1).Scale(0.8f).Move(-6.4f, 0f, 5f));
 
     private static Shape Tent()
@@ -54,7 +55,8 @@ internal static class MarketShapes
         return Wares.Skull(Red).Scale(2.2f) + (half.TurnZ(55f) + half.TurnZ(125f)).Mirror().Paint(Bone).Glow(0.2f).Move(0f, -0.4f, -0.6f);
     }
 
-    private static Shape Chest() => Shape.Box(3.6f, 1.8f, 2.4f).Paint(DarkWood) + Shape.Box(0.4f, 1.85f, 2.5f).Paint(Gold).Move(1.1f, 0f, 0f).Mirror()
+    private static Shape Chest() => Shape.Box(3.6f, 1.8f, 2.4f).Paint(DarkWood)
+        + Shape.Box(0.4f, 1.85f, 2.5f).Paint(Gold).Move(1.1f, 0f, 0f).Mirror()
         + Shape.Box(3.6f, 2.4f, 0.5f, 0.2f).Paint(Red).TurnX(-20f).Move(0f, 1.8f, -1.2f)
         + Shape.Dome(1f, 7, 2).Scale(1.6f, 0.8f, 1f).Paint(Gold).Mottle(0.25f).Glow(0.5f).Move(0f, 1.8f, 0f);
 

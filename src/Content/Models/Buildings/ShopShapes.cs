@@ -48,7 +48,8 @@ internal static class ShopShapes
         Wares.Ingots(Bronze).Move(-5.6f, 0f, 5.6f) + Wares.Ingots(Silver).Move(5.6f, 0f, 5.6f));
 
     private static Shape CutStone() => Shape.Lathe(8, (0f, 0f), (4.6f, 4.6f), (2.8f, 6.6f))
-        .Paint(face => Rose.Lighter((face.Centre.Y > 4.6f ? 0.45f : 0.15f) + 0.15f * MathF.Cos(4f * MathF.Atan2(face.Normal.X, face.Normal.Z))))
+        .Paint(face => Rose.Lighter((face.Centre.Y > 4.6f ? 0.45f : 0.15f)
+            + 0.15f * MathF.Cos(4f * MathF.Atan2(face.Normal.X, face.Normal.Z))))
         .Glow(0.6f);
 
     private static Shape RobotHead()

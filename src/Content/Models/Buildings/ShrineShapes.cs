@@ -15,7 +15,8 @@ internal static class ShrineShapes
         Shape.Disc(1.75f, 8).Paint(Plasma).Glow().Move(0f, 1.7f, 6.6f));
 
     private static Shape Rib(float height) =>
-        Shape.Tube(0.85f, 0.15f, 5, Shape.Curve(Vector3.Zero, new(3.6f, height * 0.6f, 0f), new(-1.4f, height, 0f), 5)).Paint(Bone).Glow(0.15f);
+        Shape.Tube(0.85f, 0.15f, 5, Shape.Curve(Vector3.Zero, new(3.6f, height * 0.6f, 0f), new(-1.4f, height, 0f), 5)).Paint(Bone)
+            .Glow(0.15f);
 
     private static Shape Torch() =>
         Shape.Lathe(6, (0.9f, 0f), (0.4f, 0.8f), (0.4f, 2.2f), (1.3f, 3f)).Paint(Bone) + Wares.Flame(Teal, Plasma).Move(0f, 3f, 0f);

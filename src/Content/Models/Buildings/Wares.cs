@@ -23,7 +23,8 @@ internal static class Wares
     }
 
     public static Shape LampPost(Color light) => Shape.Cylinder(0.22f, 4f, 5).Paint(Iron)
-        + Shape.Cylinder(0.6f, 1.3f, 5, 1.35f).Paint(light).Glow().Move(0f, 4f, 0f) + Shape.Cone(0.7f, 0.7f, 5).Paint(Iron).Move(0f, 5.3f, 0f);
+        + Shape.Cylinder(0.6f, 1.3f, 5, 1.35f).Paint(light).Glow().Move(0f, 4f, 0f)
+        + Shape.Cone(0.7f, 0.7f, 5).Paint(Iron).Move(0f, 5.3f, 0f);
 
     /// <summary>Hung from y = 0, and sloping down towards +z.</summary>
     public static Shape Awning(int stripes, Color cloth, Color stripe) => Shape.Repeat(stripes, i =>

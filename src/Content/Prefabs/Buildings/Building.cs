@@ -4,7 +4,7 @@ namespace Ropewake.Content.Prefabs;
 public static class Building
 {
     public const float AreaRadius = 24f;
-    public const float SolidRadius = 9f;
+    public const float SolidRadius = 11f;
 
     private const float ButtonFollowRate = 30f;
 

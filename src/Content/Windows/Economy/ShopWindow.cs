@@ -66,7 +66,7 @@ public static class ShopWindow
     }
 
     private static SceneObject Bots(Kit ui, EconomyAssets economy, ShopRows rows) => ui.Card(BotsName,
-        ui.Header(Icons.Of(StatType.catcherBotCount), "Bot Workshop"),
+        ui.Header(Icons.CatcherBot, "Bot Workshop"),
         ui.Purse(economy.Wallet, SpentOnStats),
         ui.List(out _,
             rows.Stat(StatType.catcherBotCount, "Catcher bots", lightsAlarm: false),

@@ -24,19 +24,16 @@ internal sealed class MeshPass
         foreach (var renderer in renderers)
         {
             ref readonly var matrix = ref renderer.Owner.Matrix;
-            var mesh = renderer.Mesh;
-            var centre = Vector3.Transform(mesh.Centre, matrix);
-            var radius = mesh.Radius * LargestScale(matrix);
-            if (radius <= 0f || renderer.Tint.A <= 0f) continue;
-
+            var bounds = Bounds.Of(renderer.Mesh, matrix);
             var solid = renderer.Shading == Shading.Lit;
-            var seen = view.Sees(centre, radius);
-            var shades = solid && renderer.CastsShadow && shadows.Covers(centre, radius);
-            var casts = shades && centre.Y + HalfHeight(mesh, matrix) > LowestCaster;
-            if (shades && !casts && centre.Y < 0f) shadows.AddBlot(centre, (mesh.Max - mesh.Min) / 2f, matrix);
-            if (!seen && !casts) continue;
+            var seen = view.Sees(bounds);
+            var shades = solid && renderer.CastsShadow && shadows.Covers(bounds);
+            if (!(seen || shades) || renderer.Tint.A <= 0f || bounds.Reach(Vector3.One) <= 0f) continue;
 
-            var batch = BatchOf(mesh);
+            var casts = shades && bounds.Top > LowestCaster;
+            if (shades && !casts && bounds.Centre.Y < 0f) shadows.AddBlot(bounds);
+
+            var batch = BatchOf(renderer.Mesh);
             var instance = Instance.Of(renderer, matrix, gameTime);
             if (seen) (solid ? batch.Solid : batch.Translucent).Add(instance);
             if (casts) batch.Casters.Add(instance);
@@ -62,12 +59,6 @@ internal sealed class MeshPass
         foreach (var batch in inUse) batch.Mesh.Draw(CollectionsMarshal.AsSpan(batch.Translucent), stream);
         Rlgl.DisableBackfaceCulling();
     }
-
-    private static float LargestScale(in Matrix4x4 m) =>
-        MathF.Sqrt(Math.Max(m.X.LengthSquared(), Math.Max(m.Y.LengthSquared(), m.Z.LengthSquared())));
-
-    private static float HalfHeight(Mesh mesh, in Matrix4x4 m) =>
-        Vector3.Dot(Vector3.Abs(new Vector3(m.M12, m.M22, m.M32)), mesh.Max - mesh.Min) / 2f;
 
     private void BeginFrame()
     {

@@ -40,16 +40,16 @@ internal sealed class ShadowMap(int size, QuadStream quads)
         blots.Clear();
     }
 
-    public bool Covers(Vector3 centre, float radius)
+    public bool Covers(in Bounds bounds)
     {
-        var away = Vector2.Abs(centre.Flat() - Slant * centre.Y - area.Centre) - area.Size / 2f;
-        return Math.Max(away.X, away.Y) < radius / Viewpoint.ToSun.Y;
+        var away = Vector2.Abs(bounds.Centre.Flat() - Slant * bounds.Centre.Y - area.Centre) - area.Size / 2f;
+        return away.X < bounds.Reach(new Vector3(1f, -Slant.X, 0f)) && away.Y < bounds.Reach(new Vector3(0f, -Slant.Y, 1f));
     }
 
-    public void AddBlot(Vector3 centre, Vector3 halfSize, in Matrix4x4 placement)
+    public void AddBlot(in Bounds swimmer)
     {
-        var (across, along) = (placement.X.AsVector3() * halfSize.X, placement.Z.AsVector3() * halfSize.Z);
-        if (along.Length() * 2f < LongestSwimmer) blots.Add((centre.WithY(BlotDrop), across.WithY(0f), along.WithY(0f)));
+        if (swimmer.Along.Length() * 2f < LongestSwimmer)
+            blots.Add((swimmer.Centre.WithY(BlotDrop), swimmer.Across.WithY(0f), swimmer.Along.WithY(0f)));
     }
 
     public void Draw(in Viewpoint view, MeshPass meshes)

@@ -9,6 +9,9 @@ internal readonly struct Viewpoint
     /// <summary>How far from the camera the sea is drawn when it looks at the horizon.</summary>
     private const float Horizon = 700f;
 
+    /// <summary>How far a mesh may sway out of its bounds.</summary>
+    private const float SwayAllowance = 1.5f;
+
     private readonly Vector2 extent;
     private readonly Vector2 slant;
 
@@ -53,6 +56,16 @@ internal readonly struct Viewpoint
         var reach = extent * Vector3.Dot(way, Forward) + slant * radius;
         return Math.Abs(Vector3.Dot(way, Right)) <= reach.X && Math.Abs(Vector3.Dot(way, Up)) <= reach.Y;
     }
+
+    public bool Sees(in Bounds bounds)
+    {
+        var (wide, high) = (Forward * extent.X, Forward * extent.Y);
+        return Reaches(bounds, wide + Right) && Reaches(bounds, wide - Right) && Reaches(bounds, high + Up) && Reaches(bounds, high - Up);
+    }
+
+    /// <param name="inwards">Square to one side of the view.</param>
+    private bool Reaches(in Bounds bounds, Vector3 inwards) =>
+        Vector3.Dot(bounds.Centre - Eye, inwards) + bounds.Reach(inwards) + SwayAllowance >= 0f;
 
     private Vector2 OnWater(float x, float y)
     {

@@ -29,6 +29,11 @@ internal sealed class ShadowMap(int size, QuadStream quads)
     private readonly RenderTexture2D sharp = Gl.Target(size, size);
     private readonly RenderTexture2D soft = Gl.Target(size, size);
     private Rect area;
+    private Rect castArea;
+    private int castFrame = int.MinValue;
+
+    /// <summary>Whether the shadows were cast in the frame before, for much the same view, and so could serve for this one.</summary>
+    public bool IsFresh => castFrame == Time.Frame - 1 && Vector2.Distance(castArea.Centre, area.Centre) < Margin;
 
     public void Follow(in Viewpoint view)
     {
@@ -52,8 +57,9 @@ internal sealed class ShadowMap(int size, QuadStream quads)
             blots.Add((swimmer.Centre.WithY(BlotDrop), swimmer.Across.WithY(0f), swimmer.Along.WithY(0f)));
     }
 
-    public void Draw(in Viewpoint view, MeshPass meshes)
+    public void Cast(in Viewpoint view, MeshPass meshes)
     {
+        (castArea, castFrame) = (area, Time.Frame);
         Gl.DrawInto(sharp);
         Gl.Solid();
         Gl.Clear();
@@ -62,14 +68,17 @@ internal sealed class ShadowMap(int size, QuadStream quads)
         Gl.Solid();
         flatten.Use(view).Set("shadowArea", area);
         meshes.DrawCasters();
+    }
 
+    public void Soften()
+    {
         Gl.DrawInto(soft);
         Gl.Copying();
         blur.Use().Bind("picture", 0, sharp.Texture).Set("texel", new Vector4(1f / size));
         quads.FillTarget();
     }
 
-    public ShaderProgram Lend(ShaderProgram program) => program.Set("shadowArea", area).Bind("shadows", 1, soft.Texture);
+    public ShaderProgram Lend(ShaderProgram program) => program.Set("shadowArea", castArea).Bind("shadows", 1, soft.Texture);
 
     private void DrawBlots(in Viewpoint view)
     {

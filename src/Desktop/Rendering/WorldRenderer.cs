@@ -49,13 +49,22 @@ internal sealed class WorldRenderer
         Gl.Reset();
     }
 
-    // Solid things come first and leave in the alpha how plainly they show through the water, which then fills the rest.
     private void DrawPicture(Visuals visuals, in Viewpoint view)
     {
         shadows.Follow(view);
         meshes.Gather(visuals.Meshes, view, shadows);
-        shadows.Draw(view, meshes);
 
+        // A software renderer places corners on this thread and fills pixels on others. Casting the shadows for the next
+        // frame while this one is being filled keeps them all busy.
+        if (hasGraphicsCard || !shadows.IsFresh) shadows.Cast(view, meshes);
+        shadows.Soften();
+        DrawPasses(visuals, view);
+        if (!hasGraphicsCard) shadows.Cast(view, meshes);
+    }
+
+    // Solid things come first and leave in the alpha how plainly they show through the water, which then fills the rest.
+    private void DrawPasses(Visuals visuals, in Viewpoint view)
+    {
         Gl.DrawInto(picture);
         Gl.Solid();
         Gl.Clear();

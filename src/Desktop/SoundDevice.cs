@@ -40,7 +40,8 @@ public sealed unsafe class SoundDevice : IDisposable
     // Without a sound card the library fills the terminal with complaints; one line in the log says enough.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
     }
 

@@ -21,7 +21,8 @@ public static class PlayCommand
         var scratch = Directory.CreateTempSubdirectory("ropewake-");
         try
         {
-            return GameHost.Play(scratch.FullName, options => options with { Save = save, Logger = new ConsoleLogger(), IsDevelopment = true });
+            return GameHost.Play(scratch.FullName,
+                options => options with { Save = save, Logger = new ConsoleLogger(), IsDevelopment = true });
         }
         finally
         {

@@ -65,7 +65,7 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 
     /// <summary>Waits for something that only a running game can bring about.</summary>
     public void WaitUntil(Func<bool> condition, string what) => RealDesktop.WaitUntil(
-        () => process.HasExited ? throw new InvalidOperationException($"The game ended while we waited for {what}: {Complaints}") : condition(), what);
+        () => process.HasExited ? throw new InvalidOperationException($"The game ended short of {what}: {Complaints}") : condition(), what);
 
     public void Dispose()
     {

@@ -66,7 +66,7 @@ internal sealed class XClient
     [DllImport(Library)] private static extern int XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
     [DllImport(Library)] private static extern int XFlush(nint display);
     [DllImport(Library)] private static extern bool XCheckTypedEvent(nint display, int type, nint[] message);
-    [DllImport(Library)] private static extern nint XGetImage(nint display, nint window, int x, int y, int w, int h, nint planes, int format);
+    [DllImport(Library)] private static extern nint XGetImage(nint display, nint window, int x, int y, int w, int h, nint mask, int kind);
     [DllImport(Library)] private static extern nint XGetPixel(nint image, int x, int y);
     [DllImport(Library)] private static extern int XDestroyImage(nint image);
 }

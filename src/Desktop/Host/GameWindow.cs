@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         HasGraphicsCard = !drawsInSoftware;
+        if (drawsInSoftware) NativeHeap.KeepFreedMemory();
         if (hidden || OperatingSystem.IsMacOS()) return;
 
         WindowIcon.Apply();

@@ -17,5 +17,6 @@ internal sealed class QuitSignals : IDisposable
         foreach (var registration in registrations) registration.Dispose();
     }
 
-    private PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
+    private PosixSignalRegistration Register(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
 }

@@ -8,7 +8,7 @@ internal sealed class WorldRenderer
     /// <summary>Beyond this the pixels are too small to be worth drawing four times over.</summary>
     private const int MostPixelsSupersampled = 2560 * 1440;
 
-    /// <summary>A software renderer pays for every pixel, so in a larger window its world is stretched. The interface stays sharp.</summary>
+    /// <summary>A software renderer pays for every pixel, so a larger window stretches the world, though not the interface.</summary>
     private const int MostPixelsInSoftware = 1440 * 810;
 
     private readonly QuadStream quads = new();

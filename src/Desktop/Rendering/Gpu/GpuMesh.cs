@@ -101,7 +101,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         int IndexOf(in Vertex vertex)
         {
-            var packed = new Packed(new Vector4(vertex.Position, vertex.Glow), new Vector4(vertex.Sway, vertex.SwayLag), vertex.Color, default);
+            var packed = new Packed(new(vertex.Position, vertex.Glow), new(vertex.Sway, vertex.SwayLag), vertex.Color, default);
             if (known.TryAdd(packed, vertices.Count)) vertices.Add(packed);
             return known[packed];
         }

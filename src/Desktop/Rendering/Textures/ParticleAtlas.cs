@@ -43,12 +43,14 @@ internal static class ParticleAtlas
             ParticleLook.Bubble => (1f, Math.Max(Fill(r - 0.92f) * (0.15f + r * r * r * r), Fill(Ball(p, -0.35f, 0.38f, 0.17f)))),
             ParticleLook.Puff => (lit + 0.04f, Scalar.SmoothStep(0.04f, -0.16f, Cloud(p))),
             ParticleLook.Drop => (lit + 0.05f, Fill(Teardrop(p))),
-            ParticleLook.Flame => (1f - 0.15f * p.Y, Scalar.SmoothStep(0.05f, -0.25f, Teardrop(p + new Vector2(0.08f * MathF.Sin(p.Y * 4f), 0f)))),
+            ParticleLook.Flame =>
+                (1f - 0.15f * p.Y, Scalar.SmoothStep(0.05f, -0.25f, Teardrop(p + new Vector2(0.08f * MathF.Sin(p.Y * 4f), 0f)))),
             ParticleLook.Star => Outlined(Star(p), lit),
             ParticleLook.Sparkle => (1f, Scalar.SmoothStep(1f, 0.75f, MathF.Sqrt(mirrored.X) + MathF.Sqrt(Math.Abs(p.Y))) * 0.8f
                 + 0.2f * Scalar.SmoothStep(0.7f, 0f, r)),
             ParticleLook.Flake => (1f, Fill(Flake(Folded(p, 6)))),
-            ParticleLook.Coin => Outlined(r - 0.92f, lit + 0.08f - 0.22f * Math.Max(Fill(Math.Abs(r - 0.62f) - 0.04f), Fill(Star(p * 2.2f)))),
+            ParticleLook.Coin =>
+                Outlined(r - 0.92f, lit + 0.08f - 0.22f * Math.Max(Fill(Math.Abs(r - 0.62f) - 0.04f), Fill(Star(p * 2.2f)))),
             ParticleLook.Heart => Outlined(Heart(mirrored), lit),
             ParticleLook.Leaf => (lit - 0.2f * Fill(mirrored.X - 0.03f), Fill(Ball(mirrored, -0.7f, 0f, 1.17f))),
             ParticleLook.Confetti => (lit, Fill(Math.Max(mirrored.X - 0.45f, Math.Abs(p.Y) - 0.85f))),

@@ -10,7 +10,7 @@ public static class Building
 
     /// <summary>The returned object is the area, so the providers given share the entity that gets the boat's contacts.</summary>
     public static SceneObject Create(Site site, Mesh model, Structures kind, params ReadOnlySpan<Behaviour> providers) =>
-        Area(site, kind, buttonHeight: Math.Clamp(model.Max.Y, 8f, 16f)).With(providers).With(Model(model));
+        Area(site, kind, buttonHeight: Math.Clamp(model.Max.Y, 8f, 19f)).With(providers).With(Model(model));
 
     /// <summary>An area with its ring, for a building that brings a model of its own.</summary>
     public static SceneObject Area(Site site, Structures kind, float buttonHeight = 12f, float radius = AreaRadius)

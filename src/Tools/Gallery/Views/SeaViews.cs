@@ -27,14 +27,20 @@ public sealed class SeaViews : ViewSet
         game.SetLevel(StatType.cargo, CargoPerSea * sea.Number);
         game.Teleport(Fairways.Chart.Nearest(landmark + Anchorage));
         game.Wait(1f);
-        game.Assets.Ui.Root.SetActive(false);
+        HideInterface(game);
         game.LookAt((landmark + new Vector2(8f, -20f)).AtHeight());
     }
 
     private static void Overlook(Harbour game)
     {
-        game.Assets.Ui.Root.SetActive(false);
+        HideInterface(game);
         game.LookAt(SeaMap.Coast.Bounds.Centre.AtHeight(), MapDistance, pitch: 88f);
+    }
+
+    // Not switched off, for the bars must still be there if the boat is bitten.
+    private static void HideInterface(Harbour game)
+    {
+        foreach (var layer in game.Assets.Ui.Root.Children) layer.Add(new CanvasGroup(shown: false));
     }
 
     private static SceneObject Gate(Passage passage)

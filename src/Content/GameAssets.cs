@@ -6,6 +6,7 @@ public sealed class GameAssets
     public ShellAssets Shell { get; } = new();
     public Kit Ui => field ??= new(Shell.WindowOpen);
     public EconomyAssets Economy { get; } = new();
+    public BankAssets Bank { get; } = new();
     public BoatAssets Boat { get; } = new();
     public FishingAssets Fishing { get; } = new();
     public QuestAssets Quests { get; } = new();

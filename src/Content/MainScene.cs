@@ -11,6 +11,7 @@ public static class MainScene
         root => root.AddChild(ShellPrefabs.Level()),
         root => root.AddChild(assets.Ui.Root),
         root => root.AddChild(assets.Economy.Singletons()),
+        root => root.AddChild(IncomeEstimator.Create(assets.Boat.Exp)),
 
         // The world
         root => root.AddChild(SpawnerPrefab.All(assets.Ui)),
@@ -21,6 +22,10 @@ public static class MainScene
         root => root.AddChild(DirectionArrow.ToBase(assets.Ui)),
         root => root.AddChild(BasePrefab.All(assets)),
         root => root.AddChild(StartWall.Create(assets)),
+        root => root.AddChild(BankPrefab.Create(assets)),
+        root => root.AddChild(MinePrefab.All(assets.Ui)),
+        root => root.AddChild(ExchangerPrefab.All(assets.Ui)),
+        root => root.AddChild(Building.Create(SeaMap.Site(CrystalWindow.Name), BuildingModels.CrystalShop, Structures.CrystalShop)),
         root => root.AddChild(MarketPrefabs.All(assets.Ui)),
 
         // The interface, from the bottom layer up
@@ -32,6 +37,10 @@ public static class MainScene
         _ => ShopWindow.AddTo(assets.Ui, assets.Economy),
         _ => StatsWindow.AddTo(assets.Ui),
         _ => MarketWindows.AddTo(assets.Ui, assets.Economy),
+        _ => BankWindow.AddTo(assets),
+        _ => MineWindow.AddTo(assets.Ui, assets.Economy.Wallet),
+        _ => ExchangerWindow.AddTo(assets.Ui, assets.Economy.Wallet),
+        _ => CrystalWindow.AddTo(assets.Ui, assets.Economy),
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 
         // The rules

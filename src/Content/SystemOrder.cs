@@ -42,6 +42,15 @@ public static class SystemOrder
         new ShopInitializer(),
         assets.Economy.Shop(assets.Boat.Cargo), // Before the inventory, which takes what it sells, and the cargo bar.
         new SpawnCurrenciesByTypeSystem(),
+        new OfflineRewardSetTarget(),
+        new MineUpdateSystem(assets.Fishing.FishMult), // Before the mine window, which shows the upgrades that it builds.
+        new SendMineComponentSystem(),
+        new SetupMineInterfaceSystem(),
+        new CollectMineSystem(),
+        new MineSliderSystem(),
+        new SendExchangerComponentSystem(),
+        new SetupExchangerInterfaceSystem(),
+        new ExchangeSystem(),
 
         // Quests and events
 
@@ -52,6 +61,7 @@ public static class SystemOrder
         // Heads-up display
         assets.Boat.StructureButtons, // After all that look for the boat's arrival at a building: this one takes it off.
         new GPSBaseSystem(),
+        new GPSBankSystem(assets.Bank.Content),
         new BoatSizeSystem(assets.Economy.StatLevels[StatType.cargo]), // After the shop.
         new BoatCargoSystem(assets.Boat.WholeCargo),
         assets.Boat.BarsSystem(assets.Economy.StatLevels[StatType.level], assets.Shell.WindowOpen), // After all that it polls.

@@ -10,19 +10,20 @@ public static class PlayCommand
     {
         var stage = new Argument<string>("STAGE") { DefaultValueFactory = _ => Stage.Fresh.Name };
         stage.AcceptOnlyFromAmong([.. Stage.All.Select(known => known.Name)]);
-        var command = new Command("play", "Plays the development build, with the console, on a scratch save.") { stage };
-        command.SetAction(given => Play(Stage.All.Single(known => known.Name == given.GetValue(stage))));
+        var simulate = new Option<bool>("--simulate") { Description = "Pays the estimated income at high speed and spends it." };
+        var command = new Command("play", "Plays the development build, with the console, on a scratch save.") { stage, simulate };
+        command.SetAction(given => Play(Stage.All.Single(known => known.Name == given.GetValue(stage)), given.GetValue(simulate)));
         return command;
     }
 
-    private static int Play(Stage stage)
+    private static int Play(Stage stage, bool simulate)
     {
         var save = SaveAt(stage);
         var scratch = Directory.CreateTempSubdirectory("ropewake-");
         try
         {
-            return GameHost.Play(scratch.FullName,
-                options => options with { Save = save, Logger = new ConsoleLogger(), IsDevelopment = true });
+            return GameHost.Play(scratch.FullName, options =>
+                options.Answering(IncomeEstimator.Simulate, simulate) with { Save = save, Logger = new ConsoleLogger(), IsDevelopment = true });
         }
         finally
         {

@@ -10,6 +10,17 @@ public sealed class NavigationSurface(Func<WaterChart> chartSource) : Behaviour
 
     public static NavigationSurface Current => Live.Value ?? throw new InvalidOperationException("The scene has no navigation surface.");
 
+    /// <summary>Changes whenever a gate starts or stops blocking, so that whoever keeps the answer of a search knows when to ask again.</summary>
+    public static long GateLayout
+    {
+        get
+        {
+            var layout = 0L;
+            foreach (var blocker in PhysicsWorld.Current.PathBlockers) layout = unchecked(layout * 3 + (blocker.Spans(0f) ? 2 : 1));
+            return layout;
+        }
+    }
+
     public WaterChart Chart => field ??= chartSource();
 
     /// <summary>Rises with every rebuild.</summary>

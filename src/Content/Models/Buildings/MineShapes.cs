@@ -30,6 +30,7 @@ internal static class MineShapes
         Currency.Type.Caviar => new(Wares.Roe, Orange, DarkStone, Wares.Caviar(), Plaque(Cream, Wares.Caviar().Scale(0.36f, 0.2f, 0.36f))),
         Currency.Type.SnowFlake => new(Glass, Blue, Color.Hex(0x6C86C4), Flakes(), Emblems.Snowflake()),
         Currency.Type.SpecialFish4 => new(Amber, Purple, Color.Hex(0x8A7396), Nuggets(Amber), Emblems.Fish()),
+        Currency.Type.HardCurrency => new(Glass, Red, Color.Hex(0x6C86C4), Nuggets(Glass), Emblems.Star()),
         Currency.Type.Metall1 => Metal(Bronze, Teal),
         Currency.Type.Metall2 => Metal(Silver, Purple),
         Currency.Type.Metall3 => Metal(Gold, Green),

@@ -76,10 +76,8 @@ public static class BasePrefab
             });
     }
 
-    // On the camera's side of the quay, whichever way the base faces.
     private static SceneObject Sign(Kit ui, Site site) =>
-        ui.Sign(ui.Row(4f, ui.Icon(Currencies.Icon(Currency.Type.Money), 28f), ui.OutlinedText("Sell fish", 21f)))
-            .At(new Vector3(0f, 0f, -20f).Rotated(Rotations.Yaw(-site.Heading)));
+        ui.Sign(ui.Row(4f, ui.Icon(Currencies.Icon(Currency.Type.Money), 28f), ui.OutlinedText("Sell fish", 21f))).InFront(site, 20f);
 
     private static ParticleSystem Fountain(SceneObject harbour, ParticleSettings settings) =>
         harbour.AddChild(new SceneObject("Fountain").At(Vector3.UnitY * 7f))

@@ -26,6 +26,10 @@ public static class Building
     public static SceneObject Model(Mesh mesh, float solidRadius = SolidRadius) =>
         new SceneObject("Model").With(new MeshRenderer(mesh) { SwaySpeed = 2.5f }, new CircleCollider(solidRadius));
 
+    /// <summary>Places a building's sign on the camera's side of it, whichever way it faces.</summary>
+    public static SceneObject InFront(this SceneObject sign, Site site, float distance) =>
+        sign.At((-Vector3.UnitZ * distance).Rotated(Rotations.Yaw(-site.Heading)));
+
     /// <summary>Puts the one button of a kind on the screen; it opens the named window.</summary>
     public static SceneObject Button(Kit ui, Structures kind, Sprite icon, string caption, string window) =>
         ui.Opens(window, Button(ui, kind, icon, caption));

@@ -3,6 +3,9 @@ namespace Ropewake.Content.Windows;
 /// <summary>The wallet as the player sees it: top right all the time, and in each window that spends from it.</summary>
 public static class Counters
 {
+    /// <summary>The name of the point of the heads-up display that coins fly to.</summary>
+    public const string CoinTarget = "coin target";
+
     private static readonly Vector2 SmallCounter = new(88f, 28f);
 
     public static void AddTo(Kit ui, CurrencyVariable wallet)
@@ -15,7 +18,7 @@ public static class Counters
             Spawner(primary, wallet, isPrimary: true, () => Counter(ui, 38f).Sized(138f, 36f)),
             Spawner(others, wallet, isPrimary: false, () => Counter(ui, SmallCounter.Y)));
 
-        var target = ui.Hud.Area.AddChild(new SceneObject("coin target").Anchored(Anchor.TopRight, -130f, -32f));
+        var target = ui.Hud.Area.AddChild(new SceneObject(CoinTarget).Anchored(Anchor.TopRight, -130f, -32f));
         ui.Effects.Add(new UIParticleMoney(() => ui.Icon(null, 48f).Named("flying coin"), ui.Effects, target));
     }
 
@@ -50,7 +53,8 @@ public static class Counters
         return chip.With(new CurrencyTemplate(icon, chip.Add(new ValueUpdater(amount))));
     }
 
-    private sealed class ShownWhileOwned(SceneObject chip, CurrencyVariable wallet, Currency.Type type) : Behaviour
+    /// <summary>Put it on another object than the one that it switches.</summary>
+    internal sealed class ShownWhileOwned(SceneObject chip, CurrencyVariable wallet, Currency.Type type) : Behaviour
     {
         private IDisposable? subscription;
 

@@ -69,7 +69,9 @@ public sealed class Attribute
     /// <summary>Buys the next level, if it can be had.</summary>
     public void Upgrade()
     {
-        var price = GetCost(currentLevel).GetCurrencies();
+        var cost = GetCost(currentLevel);
+        var price = cost.GetCurrencies();
+        if (cost[Currency.Type.HardCurrency] > 0f && Currency.currencies < price) IAPs.instance?.ShowNotEnough();
         if (price.Length == 0 || !IsCanUpgrade()) return;
 
         Currency.currencies -= price;

@@ -18,6 +18,10 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
     public Template itemUI = null!, greenMarketItemUI = null!, iceMarketItemUI = null!;
     public SceneObject parentUI = null!, greenMarketParentUI = null!, iceMarketParentUI = null!;
 
+    // The same for the permanent boosters, whose rows hold a UIIAPBoosters.
+    public Template IAPBoostersItemUI = null!;
+    public SceneObject IAPBoostersParentUI = null!;
+
     /// <summary>Holds the <see cref="UIBoatUpgrade"/>.</summary>
     public SceneObject boatEvoUI = null!;
 
@@ -46,12 +50,14 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
 
     private static void CreateRows(List<Attribute> attributes, Template template, SceneObject parent)
     {
-        foreach (var attribute in attributes)
-        {
-            var row = parent.AddChild(template());
-            row.Name = attribute.saveName;
-            row.Get<UIShopItem>().Init(attribute);
-        }
+        foreach (var attribute in attributes) AddRow(attribute, template, parent).Get<UIShopItem>().Init(attribute);
+    }
+
+    private static SceneObject AddRow(Attribute attribute, Template template, SceneObject parent)
+    {
+        var row = parent.AddChild(template());
+        row.Name = attribute.saveName;
+        return row;
     }
 
     private void InitAttributes()
@@ -69,6 +75,7 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
 
         CreateRows(blackMarketAttributes, itemUI, parentUI);
         CreateRows(greenMarketAttributes, greenMarketItemUI, greenMarketParentUI);
+        foreach (var booster in IAPAttributes) AddRow(booster, IAPBoostersItemUI, IAPBoostersParentUI).Get<UIIAPBoosters>().Init(booster);
         CreateRows(iceMarketAttributes, iceMarketItemUI, iceMarketParentUI);
         boatEvoUI.Get<UIBoatUpgrade>().Init(boatEvolutionLvl);
 

@@ -13,14 +13,10 @@ public sealed class BaseMarkerProvider : Provider<BaseMarker>;
 /// <summary>Points the way to the nearest base until the boat is almost there.</summary>
 public sealed class GPSBaseSystem : UpdateSystem
 {
-    private const int HiddenWithin = 40;
-
     private readonly Filter baseFilter = Filter.Of<BaseComponent>();
     private readonly Filter gpsFilter = Filter.Of<GPSComponent>().With<BaseMarker>();
     private readonly Filter boatFilter = Filter.Of<BoatComponent>().With<InitializedMarker>();
-
-    // The distance changes several times a second under way, and keeps coming back to the same few hundred values.
-    private readonly Dictionary<int, string> texts = [];
+    private readonly ArrowAim aim = new(hiddenWithin: 40);
 
     public SceneObject? closestBase { get; private set; }
 
@@ -30,19 +26,6 @@ public sealed class GPSBaseSystem : UpdateSystem
 
         var position = boat.Get<BoatComponent>().transform.Position;
         closestBase = baseFilter.NearestBase(position);
-        if (closestBase is null) return;
-
-        var (arrow, group, label) = entity.Get<GPSComponent>();
-        var metres = (int)MathF.Round(Vector3.Distance(position, closestBase.Position));
-        arrow.LookAt(closestBase.Position);
-        group.Alpha = metres <= HiddenWithin ? 0f : 1f;
-        label?.Text = Text(metres);
-        label?.Owner.Parent?.Rotation = Quaternion.Identity;
-    }
-
-    private string Text(int metres)
-    {
-        if (!texts.TryGetValue(metres, out var text)) texts[metres] = text = $"{TextForm.Write(metres)}{Translator.Translate("m")}.";
-        return text;
+        if (closestBase is not null) aim.Point(entity.Get<GPSComponent>(), position, closestBase.Position);
     }
 }

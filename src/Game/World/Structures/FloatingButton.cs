@@ -15,6 +15,7 @@ public enum Structures
     WinterShop = 9,
     MedalShop = 10,
     Quests = 11,
+    CrystalShop = 50,
     ChristmasTree = 100,
     ValentineBuilding = 101,
 }

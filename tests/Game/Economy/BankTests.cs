@@ -1,0 +1,82 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game.Economy;
+
+public sealed class BankTests
+{
+    private const float IncomePerMinute = 10f;
+
+    /// <summary>Loading takes a moment, and the leaving time drops its fraction of a second.</summary>
+    private const float TwoSeconds = IncomePerMinute / 30f;
+
+    [Theory]
+    [InlineData(180, 40, 1200)] // Only two of the three hours count.
+    [InlineData(180, 12, 241)] // The vault is full.
+    [InlineData(1.5, 12, 115)]
+    [InlineData(-5, 12, 50)] // The clock was set back.
+    [InlineData(-60, 12, 0)]
+    [InlineData(180, 0, 0)]
+    public void Time_away_is_paid_into_the_bank(double minutesAway, int vaultLevel, float expected)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.SetLevel(StatType.bankCapacity, vaultLevel);
+        game.Assets.Bank.Content.Value = minutesAway == 180 ? 0f : 100f;
+        game.Restart(TimeSpan.FromMinutes(minutesAway));
+        game.BankContent.ShouldBe(expected, TwoSeconds);
+    }
+
+    [Fact]
+    public void A_full_bank_is_pointed_to_opens_its_door_and_pays_a_second_after_the_press()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var arrow = Filter.Of<GPSComponent>().With<BankMarker>();
+        arrow.First.Get<GPSComponent>().canvasGroup.Alpha.ShouldBe(0f);
+
+        game.Restart(TimeSpan.FromHours(1));
+        var sign = Filter.Of<GPSComponent>().With<BankMarker>().First.Get<GPSComponent>().canvasGroup;
+        var vault = Filter.Of<BankComponent>().First.Get<BankComponent>().transform.Get<BankAnimation>();
+        sign.Alpha.ShouldBe(1f);
+        vault.moneyRow.ShouldAllBe(stack => stack.IsActive);
+
+        game.Enter("bank", Structures.Bank);
+        Rotations.Angle(vault.door.LocalRotation, Rotations.Euler(vault.open)).ShouldBeLessThan(1f);
+        game.Press("Collect");
+        game.Wait(0.8f);
+        game.Wallet[Money].ShouldBe(0f);
+        game.Assets.Ui.Effects.Children.Count(child => child.Name == "flying coin").ShouldBe(12);
+        game.Wait(0.25f);
+        game.Wallet[Money].ShouldBe(241f);
+        sign.Alpha.ShouldBe(0f);
+        vault.moneyRow.ShouldAllBe(stack => !stack.IsActive);
+    }
+
+    [Theory]
+    [InlineData(-1)] // Before the press.
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(59)]
+    [InlineData(61)]
+    [InlineData(120)]
+    public void A_kill_neither_loses_nor_doubles_the_money(int lastFlushFramesAfterPress)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Restart(TimeSpan.FromMinutes(10));
+        game.Enter("bank", Structures.Bank);
+        var (before, since) = (game.BankContent, game.Calendar.GetUtcNow());
+
+        game.Run.Save();
+        game.Press("Collect");
+        game.Step(Math.Max(lastFlushFramesAfterPress, 0));
+        if (lastFlushFramesAfterPress >= 0) game.Run.Save();
+        game.Wait(0.2f);
+
+        // Killed again before and after a save of its own, so that a payment made at start-up would show if it came twice.
+        game.RestartAfterKill();
+        game.RestartAfterKill();
+        game.Run.Save();
+        game.RestartAfterKill();
+
+        var earnedSince = (float)(game.Calendar.GetUtcNow() - since).TotalMinutes * IncomePerMinute;
+        (game.Wallet[Money] + game.BankContent).ShouldBe(before + earnedSince, 2f * TwoSeconds);
+    }
+}

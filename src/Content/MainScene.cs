@@ -25,7 +25,6 @@ public static class MainScene
         root => root.AddChild(BankPrefab.Create(assets)),
         root => root.AddChild(MinePrefab.All(assets.Ui)),
         root => root.AddChild(ExchangerPrefab.All(assets.Ui)),
-        root => root.AddChild(Building.Create(SeaMap.Site(CrystalWindow.Name), BuildingModels.CrystalShop, Structures.CrystalShop)),
         root => root.AddChild(MarketPrefabs.All(assets.Ui)),
 
         // The interface, from the bottom layer up

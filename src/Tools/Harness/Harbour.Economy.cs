@@ -60,6 +60,10 @@ public sealed partial class Harbour
     /// <summary>Puts the boat alongside the building of a site and presses the button that floats over it.</summary>
     public void Visit(string site)
     {
+        if (FindButton(Kit.CloseButtonName) is { } close) Press(close);
+
+        // By way of open water: leaving one area and entering another in the same frame would hide the button they share.
+        Teleport(SeaMap.Start.Position);
         Teleport(SeaMap.Site(site));
         Wait(1.5f);
         Press(VisibleButtons().Single(button => button.Owner.Parent == Assets.Ui.Floating));

@@ -38,7 +38,7 @@ public sealed class BankTests
         sign.Alpha.ShouldBe(1f);
         vault.moneyRow.ShouldAllBe(stack => stack.IsActive);
 
-        game.Enter("bank", Structures.Bank);
+        game.Visit("bank");
         Rotations.Angle(vault.door.LocalRotation, Rotations.Euler(vault.open)).ShouldBeLessThan(1f);
         game.Press("Collect");
         game.Wait(0.8f);
@@ -61,7 +61,7 @@ public sealed class BankTests
     {
         using var game = Harbour.Start(Stage.Fresh);
         game.Restart(TimeSpan.FromMinutes(10));
-        game.Enter("bank", Structures.Bank);
+        game.Visit("bank");
         var (before, since) = (game.BankContent, game.Calendar.GetUtcNow());
 
         game.Run.Save();

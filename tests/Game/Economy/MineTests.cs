@@ -64,10 +64,10 @@ public sealed class MineTests
     {
         using var game = Harbour.Start(Stage.Sea4);
         game.Grant(SpecialFish4, 40f);
-        game.Enter("MineGold4", Structures.Mines);
+        game.Visit("MineGold4");
         game.FindButton("Collect").ShouldBeNull();
 
-        game.Enter("MineSF4", Structures.Mines);
+        game.Visit("MineSF4");
         var before = game.Wallet[SpecialFish4];
         game.Press("income/buy");
         game.Calendar.Advance(TimeSpan.FromHours(1));
@@ -79,5 +79,24 @@ public sealed class MineTests
         game.Restart();
         game.Mine("MineSF4").income.value.ShouldBe(0.2f);
         game.Mine("MineSF4").currentValue.ShouldBeLessThan(0.1f);
+    }
+
+    [Theory]
+    [InlineData("MineChristmas", HardCurrency, 3f)]
+    [InlineData("MineValentine", Caviar, 30f)]
+    public void An_event_mine_works_on_any_site_and_cannot_be_upgraded(string name, Currency.Type yield, float inThreeHours)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var site = SeaMap.Site("crystal-shop") with { Position = SeaMap.Spot("2-01").Centre };
+        var mine = game.Run.Scene.Add(MinePrefab.Create(game.Assets.Ui, name, site)).Get<MineProvider>();
+        MineUpdateSystem.InitMine(ref mine.Data);
+        game.Grant(Money, 100f);
+        game.Wait(1f);
+        game.Calendar.Advance(TimeSpan.FromHours(3));
+        game.Wait(1f);
+
+        mine.Data.mineCurrencyType.ShouldBe(yield);
+        mine.Data.currentValue.ShouldBe(inThreeHours, 0.02f);
+        mine.Data.income.IsCanUpgrade().ShouldBeFalse();
     }
 }

@@ -11,10 +11,10 @@ public sealed class TradeTests
         using var game = Harbour.Start(Stage.Fresh);
         Filter.Of<ExchangerComponent>().First.Get<ExchangerComponent>().exhangeList = [new(HardCurrency, Money, 10f, 1500f)];
         game.Grant(HardCurrency, 25f);
-        game.Enter("exchanger-5", Structures.Exchanger);
+        game.Visit("exchanger-5");
         Filter.Of<ExchangerEntryComponent>().Count.ShouldBe(ExchangerRow.All[1].Offers.Count);
 
-        game.Enter("exchanger-4", Structures.Exchanger);
+        game.Visit("exchanger-4");
         var entry = Filter.Of<ExchangerEntryComponent>().ToList().ShouldHaveSingleItem();
         game.Press("exchange");
         game.Press("exchange");

@@ -8,6 +8,7 @@ public static class MarketPrefabs
     public static SceneObject All(Kit ui) => new SceneObject("Markets").With(
         Shop(ui, MarketWindows.Black, BuildingModels.BlackMarket, Structures.BlackMarket, Icons.BlackMarket, "Black Market"),
         Shop(ui, ShopWindow.BotsName, BuildingModels.BotShop, Structures.Bots, Icons.CatcherBot, "Bot Workshop"),
+        Shop(ui, CrystalWindow.Name, BuildingModels.CrystalShop, Structures.CrystalShop, Currencies.Icon(HardCurrency), "Crystal Shop"),
         Shop(ui, MarketWindows.Green, BuildingModels.GreenMarket, Structures.GreenMarket, Currencies.Icon(SpecialFish7), "Green Market"),
         Shop(ui, MarketWindows.Winter, BuildingModels.WinterShop, Structures.WinterShop, Currencies.Icon(SnowFlake), "Winter Shop"));
 

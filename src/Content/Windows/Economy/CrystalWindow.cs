@@ -37,7 +37,6 @@ public static class CrystalWindow
             panelNotEnough = notEnough,
         }));
 
-        Building.Button(ui, Structures.CrystalShop, Crystal, "Crystal Shop", Name);
         var opener = ui.Hud.RightEdge.AddChild(ui.Opener(Name, Crystal));
         opener.SetSiblingIndex(0);
         window.Add(new Counters.ShownWhileOwned(opener, economy.Wallet, HardCurrency));

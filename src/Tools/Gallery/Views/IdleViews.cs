@@ -20,7 +20,7 @@ public sealed class IdleViews : ViewSet
     private static void Bank(Harbour game, int minutesAway)
     {
         game.Restart(TimeSpan.FromMinutes(minutesAway));
-        game.Enter("bank", Structures.Bank);
+        game.Visit("bank");
     }
 
     private static void BankDoor(Harbour game) => Outside(game, _ => Bank(game, minutesAway: 60));
@@ -35,7 +35,7 @@ public sealed class IdleViews : ViewSet
     private static void Mine(Harbour game)
     {
         game.Grant(Money, 6000);
-        game.Enter("MineGold4", Structures.Mines);
+        game.Visit("MineGold4");
         foreach (var row in (string[])["income", "income", "income", "capacity", "capacity"]) game.Press($"{row}/buy");
         game.Calendar.Advance(TimeSpan.FromMinutes(9));
         game.Wait(1f);
@@ -45,14 +45,14 @@ public sealed class IdleViews : ViewSet
     {
         game.Grant(Fertilizer, 34);
         game.Grant(SpecialFish4, 3);
-        game.Enter("exchanger-4", Structures.Exchanger);
+        game.Visit("exchanger-4");
     }
 
     private static void Crystals(Harbour game)
     {
         game.Grant(HardCurrency, 140);
         game.NextEstimate();
-        game.Enter("crystal-shop", Structures.CrystalShop);
+        game.Visit("crystal-shop");
     }
 
     private static void Boosters(Harbour game)

@@ -5,6 +5,7 @@ public static class GameSetup
 {
     public static GameAssets Boot()
     {
+        ServiceSettings.Current = ServiceTable.OfRun;
         var assets = new GameAssets();
         BootScene.Open(assets);
         return assets;

@@ -16,6 +16,9 @@ public sealed record RunOptions
     /// <summary>Null where nothing can be heard.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    /// <summary>Null where no link can be opened. Go through <see cref="Links"/>.</summary>
+    public IBrowser? Browser { get; init; }
+
     /// <summary>The culture in which numbers are shown to the player.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 

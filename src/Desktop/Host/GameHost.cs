@@ -51,6 +51,7 @@ public static class GameHost
             Logger = logger,
             Analytics = folder.OpenAnalytics(TimeProvider.System),
             Sound = sound?.Output,
+            Browser = new SystemBrowser(),
             TextMetrics = Typefaces.Shared,
             Culture = CultureInfo.CurrentCulture,
             Language = LanguageOf(CultureInfo.CurrentUICulture),

@@ -1,0 +1,56 @@
+namespace Ropewake.Game.Services;
+
+/// <summary>The keys, unit ids, tokens and addresses of the services outside the game. An empty address counts as unreachable.</summary>
+public sealed record ServiceSettings
+{
+    private static readonly RunLocal<ServiceSettings> OfRun = new();
+
+    public static ServiceSettings Current
+    {
+        get => OfRun.Value;
+        set => OfRun.Value = value;
+    }
+
+    public required AdSettings Ads { get; init; }
+    public required AttributionTokens Tokens { get; init; }
+    public required ServiceAddresses Addresses { get; init; }
+}
+
+/// <param name="LayerInterstitialUnit">For interstitials that an ad button asks for.</param>
+/// <param name="SaleInterstitialUnit">For the interstitial after a sale.</param>
+/// <param name="InterstitialsOff">1 keeps the interstitial after a sale away for good.</param>
+public sealed record AdSettings(
+    string Key,
+    string RewardedUnit,
+    string RewardedCpaUnit,
+    string RewardedPremiumUnit,
+    string RewardedSimpleUnit,
+    string LayerInterstitialUnit,
+    string SaleInterstitialUnit,
+    string BannerUnit,
+    string AppOpenUnit,
+    int InterstitialsOff);
+
+/// <summary>What the attribution service knows each event by: six lower-case letters and digits.</summary>
+/// <param name="Levels">For reaching level 2, 3, 4, 5 and 6.</param>
+/// <param name="Revenue">For ad revenue above 0.5, 1, 2, 3 and 4 USD.</param>
+public sealed record AttributionTokens(
+    IReadOnlyList<string> Levels,
+    IReadOnlyList<string> Revenue,
+    string Played100MinutesIn24Hours,
+    string Played100MinutesIn48Hours,
+    string Played150MinutesIn48Hours,
+    string Played200MinutesIn48Hours,
+    string RewardedClosed,
+    string InterstitialClosed,
+    string AppOpenClosed,
+    string BannerShown);
+
+public sealed record ServiceAddresses(
+    string ClockCheck,
+    string PublicIp,
+    string Geolocation,
+    string RemoteConfiguration,
+    string StorePage,
+    string PrivacyPolicy,
+    string TermsOfUse);

@@ -33,6 +33,9 @@ public static class SystemOrder
         new FishMovingSystem(assets.Boat.Damage),
         new FishingRodSystem(),
         FishingAssets.CatchLoop(assets),
+        assets.Bots.CatchingSystem(), // After the catch loop, so that the boat has first pick.
+        new BotsDeliverySystem(assets.Boat.Cargo),
+        new DeliverySystem(),
         new FishAnimationSystem(),
         new FishExpEffectPosSetSysytem(),
         new FishQuestEffectPosSetSysytem(),
@@ -41,6 +44,8 @@ public static class SystemOrder
         // Economy
         new ShopInitializer(),
         assets.Economy.Shop(assets.Boat.Cargo), // Before the inventory, which takes what it sells, and the cargo bar.
+        new InventorySystem(assets.Economy.AddItem, assets.Economy.UseItem),
+        new BaitSystem(assets.Economy.PlacedBaits), // After the inventory, which drops them.
         new SpawnCurrenciesByTypeSystem(),
         new OfflineRewardSetTarget(),
         new MineUpdateSystem(assets.Fishing.FishMult), // Before the mine window, which shows the upgrades that it builds.

@@ -6,6 +6,10 @@ public sealed class NavigationAgent : Behaviour, IUpdate
     /// <summary>A destination that has moved less than this keeps its path.</summary>
     private const float Unmoved = 0.5f;
 
+    private const float GiveWaySpeed = 8f;
+
+    private static readonly RunLocal<List<NavigationAgent>> Fleet = new(() => []);
+
     private readonly NavigationPath path = new();
     private int nextCorner;
     private int revision;
@@ -15,6 +19,9 @@ public sealed class NavigationAgent : Behaviour, IUpdate
     public float Acceleration { get; set; } = 80f;
     public float DegreesPerSecond { get; set; } = 360f;
     public float StoppingDistance { get; set; }
+
+    /// <summary>Agents that overlap drift apart, which does not count as <see cref="Velocity"/>.</summary>
+    public float Radius { get; init; }
 
     /// <summary>Holds the agent where it is without forgetting its way.</summary>
     public bool IsStopped { get; set; }
@@ -45,6 +52,7 @@ public sealed class NavigationAgent : Behaviour, IUpdate
     {
         var deltaTime = Time.Delta;
         if (deltaTime <= 0f) return;
+        if (Radius > 0f) GiveWay(deltaTime);
         if (HasPath && revision != NavigationSurface.Current.Revision) Plan();
         if (!HasPath || IsStopped || HasArrived())
         {
@@ -59,7 +67,30 @@ public sealed class NavigationAgent : Behaviour, IUpdate
         if (Velocity != Vector3.Zero) Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Look(Velocity), DegreesPerSecond * deltaTime);
     }
 
-    protected override void OnEnable() => ResetPath();
+    protected override void OnEnable()
+    {
+        ResetPath();
+        Fleet.Value.Add(this);
+    }
+
+    protected override void OnDisable() => Fleet.Value.Remove(this);
+
+    private void GiveWay(float deltaTime)
+    {
+        var here = Owner.Position.Flat();
+        var push = Vector2.Zero;
+        foreach (var other in Fleet.Value)
+        {
+            var away = here - other.Owner.Position.Flat();
+            var overlap = Radius + other.Radius - away.Length();
+            if (other != this && overlap > 0f) push += (away == Vector2.Zero ? Chance.Rules.InsideCircle() : away).Normalized() * overlap;
+        }
+
+        if (push == Vector2.Zero) return;
+
+        var goal = here + push.LimitedTo(1f) * (GiveWaySpeed * deltaTime);
+        if (NavigationSurface.Current.IsOpen(here, goal)) Owner.Position = goal.AtHeight(Owner.Position.Y);
+    }
 
     private bool Plan()
     {

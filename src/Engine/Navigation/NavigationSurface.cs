@@ -36,16 +36,22 @@ public sealed class NavigationSurface(Func<WaterChart> chartSource) : Behaviour
     /// <returns>Whether the path is complete.</returns>
     public bool FindPath(Vector3 from, Vector3 to, NavigationPath path, bool throughGates = false)
     {
-        barriers.Clear();
-        foreach (var blocker in PhysicsWorld.Current.PathBlockers)
-            if (!throughGates && blocker.Spans(0f)) barriers.Add(blocker.Footprint);
-
-        search ??= new PathSearch(Chart, barriers);
-        search.Find(Chart.Nearest(from.Flat()), Chart.Nearest(to.Flat()), path);
+        Prepare(throughGates).Find(Chart.Nearest(from.Flat()), Chart.Nearest(to.Flat()), path);
         return path.IsComplete;
     }
+
+    /// <summary>Whether the straight way meets neither a shore nor a closed gate.</summary>
+    internal bool IsOpen(Vector2 from, Vector2 to) => Prepare(throughGates: false).IsOpen(from, to);
 
     protected override void OnEnable() => Live.Value = this;
 
     protected override void OnDisable() => Live.Value = null;
+
+    private PathSearch Prepare(bool throughGates)
+    {
+        barriers.Clear();
+        foreach (var blocker in PhysicsWorld.Current.PathBlockers)
+            if (!throughGates && blocker.Spans(0f)) barriers.Add(blocker.Footprint);
+        return search ??= new PathSearch(Chart, barriers);
+    }
 }

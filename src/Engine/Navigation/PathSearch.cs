@@ -55,7 +55,7 @@ internal sealed class PathSearch(WaterChart chart, List<Footprint> barriers)
     private void Offer(int corner, int from, float distance, Vector2 goal) =>
         open.Enqueue((corner, from, distance), distance + Vector2.Distance(corners[corner].Position, goal));
 
-    private bool IsOpen(Vector2 from, Vector2 to) => chart.IsClear(from, to) && !IsBarred(from, to);
+    public bool IsOpen(Vector2 from, Vector2 to) => chart.IsClear(from, to) && !IsBarred(from, to);
 
     private bool IsBarred(Vector2 from, Vector2 to)
     {

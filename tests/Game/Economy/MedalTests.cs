@@ -5,6 +5,36 @@ namespace Ropewake.Tests.Game;
 public sealed class MedalTests
 {
     [Fact]
+    public void The_shop_sells_what_can_be_paid_reveals_it_and_shows_it_in_its_row()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.SetLevel(StatType.health, 150);
+        game.Grant(Metall2, 21);
+        game.Visit(MedalWindow.Name);
+        game.FindButton("1 medal").ShouldBeNull();
+
+        game.Press("Silver");
+        game.FindButton("5 medals").ShouldBeNull();
+        game.Press("1 medal");
+        game.Wait(1.3f);
+        game.FindButton(MedalReveals.Collect).ShouldBeNull();
+        game.Wait(2f);
+        var drawn = Attributes.instance.silver.listMedalAttributes.Single(medal => medal.currentLevel == 1);
+        game.VisibleTexts().ShouldContain($"+{drawn.value.Format()}{drawn.postfix}");
+
+        game.CollectMedals();
+        game.Wallet[Metall2].ShouldBe(0f);
+        game.VisibleTexts().ShouldContain("1/100");
+
+        game.Grant(Metall2, 1000);
+        game.Press("5 medals");
+        game.CollectMedals();
+        UIMedalData.instance.rewardWindowFive.medals.ShouldAllBe(medal => medal.icon.Sprite != null);
+        Attributes.instance.silver.CurrentLvl.ShouldBe(6);
+        game.FindButton($"{MedalWindow.Name}/close").ShouldNotBeNull();
+    }
+
+    [Fact]
     public void Five_medals_cost_their_sum_raise_five_levels_and_survive_a_restart()
     {
         using var game = Harbour.Start(Stage.Fresh);

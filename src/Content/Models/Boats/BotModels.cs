@@ -8,8 +8,14 @@ public static class BotModels
     /// <summary>Round and yellow, with a fishing rod.</summary>
     public static Mesh Catcher { get; } = BuildCatcher().Build();
 
-    /// <summary>A white and red catamaran under a stack of crates.</summary>
+    /// <summary>A white and red catamaran with room for a <see cref="Load"/>.</summary>
     public static Mesh Delivery { get; } = BuildDelivery().Build();
+
+    /// <summary>A stack of crates.</summary>
+    public static Mesh Load { get; } = (Fittings.Crate.Scale(1.25f).Move(0.8f, 0f, 0f).Mirror().Row(2, new(0f, 0f, 1.55f))
+        + Fittings.Crate.Scale(1.25f).TurnY(25f).Move(0f, 1.4f, 0.7f)).Move(0f, 0f, -0.8f).Build();
+
+    public static Vector3 LoadPlace => new(0f, 1.1f, -1.1f);
 
     /// <summary>Where the catcher's rope starts.</summary>
     public static Vector3 RodTip => new(0f, 3.6f, 3.6f);
@@ -27,10 +33,8 @@ public static class BotModels
     {
         var pontoon = Shape.Lathe(6, (0.5f, -3.2f), (0.75f, -2.4f), (0.75f, 2f), (0f, 3.8f)).TurnX(90f)
             .Paint(face => face.Centre.Z > 2f ? White : Red);
-        var crates = Fittings.Crate.Scale(1.25f).Move(0.8f, 0f, 0f).Mirror().Row(2, new(0f, 0f, 1.55f))
-            + Fittings.Crate.Scale(1.25f).TurnY(25f).Move(0f, 1.4f, 0.7f);
         return (pontoon.Move(1.7f, 0.2f, 0f) + Fittings.Thruster(White).Scale(0.7f).Move(1.7f, 1f, -3f)).Mirror()
-            + Shape.Box(3.6f, 0.5f, 5.6f, bevel: 0.25f).Paint(Navy).Move(0f, 0.6f, 0f) + crates.Move(0f, 1.1f, -1.9f)
+            + Shape.Box(3.6f, 0.5f, 5.6f, bevel: 0.25f).Paint(Navy).Move(0f, 0.6f, 0f)
             + Head(White).Move(0f, 1.1f, 1.7f);
     }
 

@@ -21,9 +21,12 @@ public sealed class EconomyAssets
     public StatTypeIntDictionary StatLevels { get; } = [];
     public ItemTypeIntDictionary ItemCounts { get; } = [];
 
+    public BaitsPlacedList PlacedBaits { get; } = new("BaitsPlaced") { AutoSave = true };
+
     public BuyStatEventEnum BuyStat { get; } = new("BuyStat");
     public BuyItemEventEnum BuyItem { get; } = new("BuyItem");
     public BuyItemEventEnum AddItem { get; } = new("AddItem");
+    public BuyItemEventEnum UseItem { get; } = new("UseItem");
     public GlobalEvent<string> OpenShopPage { get; } = new("OpenShopPage");
     public GlobalVariable<bool> FishSmallBoost { get; } = new("FishSmallBoost3", false);
 

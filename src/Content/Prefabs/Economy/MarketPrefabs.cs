@@ -10,6 +10,7 @@ public static class MarketPrefabs
         Shop(ui, ShopWindow.BotsName, BuildingModels.BotShop, Structures.Bots, Icons.CatcherBot, "Bot Workshop"),
         Shop(ui, CrystalWindow.Name, BuildingModels.CrystalShop, Structures.CrystalShop, Currencies.Icon(HardCurrency), "Crystal Shop"),
         Shop(ui, MarketWindows.Green, BuildingModels.GreenMarket, Structures.GreenMarket, Currencies.Icon(SpecialFish7), "Green Market"),
+        Shop(ui, MedalWindow.Name, BuildingModels.MedalShop, Structures.MedalShop, Icons.GoldMedal, MedalWindow.Title),
         Shop(ui, MarketWindows.Winter, BuildingModels.WinterShop, Structures.WinterShop, Currencies.Icon(SnowFlake), "Winter Shop"));
 
     private static SceneObject Shop(Kit ui, string name, Mesh model, Structures kind, Sprite icon, string caption)

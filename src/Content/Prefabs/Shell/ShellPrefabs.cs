@@ -16,6 +16,7 @@ public static class ShellPrefabs
         currency = assets.Economy.Wallet,
         onBoatCurrency = assets.Economy.Hold,
         questFishVariable = assets.Fishing.QuestFish,
+        savedDeliveryBots = assets.Bots.SavedDeliveryBots,
         catchedFish = assets.Fishing.CaughtFish,
     });
 

@@ -60,6 +60,18 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
         return row;
     }
 
+    private static void createMedalUI(MedalAttributes set, int index)
+    {
+        foreach (var attribute in set.listMedalAttributes)
+        {
+            var row = set.parentUI.AddChild(set.itemUI()).Get<UIMedalItem>();
+            (row.Owner.Name, row.medalTypeIdx) = (attribute.saveName, index);
+            row.Init(attribute);
+        }
+
+        set.upgradeBtn.Init(set);
+    }
+
     private void InitAttributes()
     {
         BuildAttributes();
@@ -84,6 +96,9 @@ public sealed partial class Attributes(Func<string, Sprite?> iconOf) : Behaviour
         iceSnowFlakeIncome.OnUpgrade += UpdateFridge;
 
         (bronze.GetCost, silver.GetCost, gold.GetCost) = (BalanceMedal.BronzeCost, BalanceMedal.SilverCost, BalanceMedal.GoldCost);
+        createMedalUI(bronze, 0);
+        createMedalUI(silver, 1);
+        createMedalUI(gold, 2);
         AttributeExt.medalLists.AddRange(bronze, silver, gold);
     }
 

@@ -20,6 +20,11 @@ public sealed class MedalAttributes(Func<string, Sprite?> iconOf)
     public readonly AttributeExt medalBronzeMining = new(), medalSilverMining = new(), medalGoldMining = new(), medalHeatResistance = new();
     public readonly AttributeExt medalCriticalResource = new(), medalCriticalExp = new(), medalPercentFishingPower = new();
 
+    // The row template, which holds a UIMedalItem, the list that its rows go into, and the buttons under that.
+    public Template itemUI = null!;
+    public SceneObject parentUI = null!;
+    public UIMedalBuy upgradeBtn = null!;
+
     public GetCostDelegate GetCost = null!;
 
     private int cached_CurrentLvl = NotRead;

@@ -18,7 +18,7 @@ public sealed partial class FishingSystem
         static bool Roll(AttributeExt percent) => Chance.Rules.Range(0f, 100f) < percent.getValue();
     }
 
-    private static void Splash(in FishComponent fish)
+    internal static void Splash(in FishComponent fish)
     {
         if (fish.catchedEffect is not { } template) return;
         var effect = Scene.Current.Spawn(template, fish.transform.Position, Quaternion.Identity);

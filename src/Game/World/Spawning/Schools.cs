@@ -11,6 +11,18 @@ public static class Schools
         if (spawner.Get<FishSpawnerComponent>().fishes.Remove(fish)) spawner.Get<SpawnTimeComponent>().fishCurrentCount--;
     }
 
+    /// <summary>Gives a fish that was removed back to its spawner's pool, from which the next one is taken.</summary>
+    internal static void Reclaim(Entity entity)
+    {
+        ref var fish = ref entity.Get<FishComponent>();
+        if (entity.Has<FishAnimationComponent>()) entity.Get<FishAnimationComponent>().animatedObject.SetActive(false);
+
+        if (fish.spawnerEntity is { } spawner && spawner.Has<FishSpawnerComponent>())
+            spawner.Get<FishSpawnerComponent>().pool.Reclaim(fish.entityProvider);
+        else
+            fish.transform.Destroy();
+    }
+
     /// <summary>Gives a spawner its first fish of the run.</summary>
     /// <param name="regrow">Whether it gets the fish that it would have if the game had never been closed.</param>
     internal static void Stock(Entity entity, bool regrow)

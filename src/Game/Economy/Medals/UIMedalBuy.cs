@@ -1,0 +1,51 @@
+namespace Ropewake.Game.Economy;
+
+/// <summary>A set's two buttons: one medal, or five.</summary>
+public sealed class UIMedalBuy : Behaviour
+{
+    public required Label[] PricesTextBuyOne;
+    public required Image[] ImagesBuyOne;
+    public required Label[] PricesTextBuyFive;
+    public required Image[] ImagesBuyFive;
+    public required Button btnBuyOne;
+    public required Button btnBuyFive;
+
+    private MedalAttributes? stat;
+    private IDisposable? subscription;
+
+    public void Init(MedalAttributes inStat)
+    {
+        stat = inStat;
+        btnBuyOne.ClearHandlers();
+        btnBuyOne.Clicked += PressBuyOne;
+        btnBuyFive.ClearHandlers();
+        btnBuyFive.Clicked += PressBuyFive;
+        subscription ??= Currency.currencies.Subscribe(_ => Refresh());
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (stat?.GetCost is null) return;
+
+        RefreshOneButton(PricesTextBuyOne, ImagesBuyOne, stat.GetCost(stat.CurrentLvl));
+        RefreshOneButton(PricesTextBuyFive, ImagesBuyFive, stat.GetFiveCost());
+        (btnBuyOne.Interactable, btnBuyFive.Interactable) = (stat.IsCanBuyOne(), stat.IsCanBuyFive());
+    }
+
+    public void PressBuyOne()
+    {
+        if (stat is not null && stat.BuyOne(out var medal)) UIMedalData.instance.showRewardWindow(medal.attribute, medal.typeIndex);
+        Refresh();
+    }
+
+    public void PressBuyFive()
+    {
+        if (stat is not null && stat.BuyFive(out var medals)) UIMedalData.instance.showRewardWindowFive(medals);
+        Refresh();
+    }
+
+    protected override void OnDestroy() => subscription?.Dispose();
+
+    private static void RefreshOneButton(Label[] labels, Image[] images, Price price) => PriceLabels.Show(labels, images, price);
+}

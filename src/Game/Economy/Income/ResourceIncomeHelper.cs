@@ -73,6 +73,9 @@ public sealed partial class ResourceIncomeHelper(BoatCurrentExp Exp) : Behaviour
 
     protected override void OnCreate() => Registered.Value ??= this;
 
+    // Charting the seas takes a moment, which belongs behind the loading screen.
+    protected override void OnStart() => _ = NavigationSurface.Current.Chart;
+
     private static spawnerData Record(Entity entity, SpawnerSurvey.Entry fish)
     {
         ref var spawner = ref entity.Get<FishSpawnerComponent>();

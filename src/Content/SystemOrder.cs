@@ -58,6 +58,7 @@ public static class SystemOrder
         new ExchangeSystem(),
 
         // Quests and events
+        new UniversalRewardSystem(),
 
         // World
         new GatesSystem(assets.Quests.Book, assets.Economy.StatLevels[StatType.level], new GlobalEvent<int>("GateBuy")),

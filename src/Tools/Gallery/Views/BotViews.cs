@@ -13,13 +13,19 @@ public sealed class BotViews : ViewSet
         new GameView("bait", Baits),
     ];
 
-    private static void OpenMedalShop(Harbour game, string metal)
+    private static void Armour(Harbour game)
     {
         game.SetLevel(StatType.health, 150);
+        game.Step(2);
+        game.Assets.Boat.Health.Value = game.Boat.health;
+    }
+
+    private static void OpenMedalShop(Harbour game, string metal)
+    {
+        Armour(game);
         game.Grant(Metall1, 5200);
         game.Grant(Metall2, 2400);
         game.Grant(Metall3, 64);
-        game.Assets.Boat.Health.Value = game.Boat.health;
         game.Visit(MedalWindow.Name);
         game.Press(metal);
     }
@@ -43,12 +49,13 @@ public sealed class BotViews : ViewSet
 
     private static void Bots(Harbour game)
     {
+        Armour(game);
         game.SetLevel(StatType.cargo, 10);
         game.SetLevel(StatType.deliveryBotPower, 2);
         game.CatchUntilFull();
-        game.Teleport(SeaMap.Site(ShopWindow.BotsName).Ahead(40f) - new Vector2(22f, 0f));
+        game.Teleport(SeaMap.Site(ShopWindow.BotsName).Ahead(40f) + new Vector2(27f, 4f));
         game.Hire(catchers: 4);
-        game.Wait(13f);
+        game.Wait(11.2f);
         game.Hire(catchers: 4, deliveryBots: 1);
         game.WaitUntil(() => game.DeliveryBots.Exists(bot => bot.Has<PatrolMarker>()));
         game.Wait(0.6f);

@@ -10,6 +10,19 @@ public sealed class CatcherBotTests
     private static Vector3 Slipway => Filter.Of<BotsShopComponent>().First.Get<BotsShopComponent>().transform.Position;
 
     [Fact]
+    public void The_first_bot_that_a_player_buys_finds_work_in_sight_of_the_shop()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.SetLevel(StatType.health, 150);
+        game.Grant(Money, Balance.GetMoneyPrice(StatType.catcherBotCount));
+        game.Visit(ShopWindow.BotsName);
+        game.Buy(StatType.catcherBotCount).ShouldBeTrue();
+
+        game.WaitUntil(() => game.Wallet[Money] > 0f);
+        game.Catchers.Single().Get<BotComponent>().DistanceTo(Slipway).ShouldBeLessThan(60f);
+    }
+
+    [Fact]
     public void A_bot_takes_the_nearest_fish_that_it_can_handle_and_reach()
     {
         using var game = Pond.Open();

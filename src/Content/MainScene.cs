@@ -27,11 +27,14 @@ public static class MainScene
         root => root.AddChild(MinePrefab.All(assets.Ui)),
         root => root.AddChild(ExchangerPrefab.All(assets.Ui)),
         root => root.AddChild(MarketPrefabs.All(assets.Ui)),
+        root => root.AddChild(WinterPrefabs.All(assets, root)), // After the gates, one of which it can open.
 
         // The interface, from the bottom layer up
         _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),
         _ => Helm.AddTo(assets.Ui, assets.Boat.SavedPosition),
         _ => BoatHud.AddTo(assets.Ui),
+        _ => ColdHud.AddTo(assets.Ui),
+        _ => assets.Ui.Windows.AddChild(CampfireWindow.Create(assets.Ui, assets.Economy.Wallet)),
         _ => assets.Ui.Windows.AddChild(LoseWindow.Create(assets.Ui, assets.Boat.Revive)),
         _ => Counters.AddTo(assets.Ui, assets.Economy.Wallet),
         _ => ShopWindow.AddTo(assets.Ui, assets.Economy),

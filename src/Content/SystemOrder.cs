@@ -64,6 +64,13 @@ public static class SystemOrder
         new GatesSystem(assets.Quests.Book, assets.Economy.StatLevels[StatType.level], new GlobalEvent<int>("GateBuy")),
         new ZoneSystem(assets.Economy.StatLevels[StatType.level]), // After the boat's controller, whose velocity it overrules.
 
+        // Winter
+        new CampfireSystem(Icons.Campfire), // Before the temperature, which reads the fires' reach.
+        new TemperatureSystem(TemperatureMap.Load()),
+        new BoatColdnessVisualSystem(),
+        new ThermometerSystem(),
+        new FreezeNotifySystem(),
+
         // Heads-up display
         assets.Boat.StructureButtons, // After all that look for the boat's arrival at a building: this one takes it off.
         new GPSBaseSystem(),

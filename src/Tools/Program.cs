@@ -10,6 +10,7 @@ var tools = new RootCommand("The developers' tools for Ropewake.")
     SoundExport.Command(),
     GalleryCommand.Command(),
     FishCommand.Command(),
+    BakeCommand.Command(),
     PlayCommand.Command(),
 };
 return tools.Parse(args).Invoke();

@@ -19,8 +19,11 @@ public sealed class MeshRenderer(Mesh mesh) : Behaviour
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Laid over the mesh's colours by its alpha: a hit's flash, frost.</summary>
+    /// <summary>Laid over the mesh's colours by its alpha: a hit's flash.</summary>
     public Color Overlay { get; set; } = Color.Clear;
+
+    /// <summary>Coats the mesh by its alpha, most thickly on what faces the sky: frost. It gives way to an overlay.</summary>
+    public Color? RimColor { get; set; }
 
     /// <summary>Multiplies each corner's <see cref="Vertex.Sway"/>.</summary>
     public float SwayStrength { get; set; } = 1f;

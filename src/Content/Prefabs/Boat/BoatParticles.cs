@@ -111,12 +111,13 @@ internal static class BoatParticles
     private static readonly ParticleSettings Snow = new()
     {
         Looping = true,
-        Rate = 70f,
+        Rate = 190f,
+        MaxParticles = 700,
         Shape = EmitterShape.Disc,
-        Radius = 95f,
+        Radius = 125f,
         Drift = new Vector3(4f, -11f, -2f),
         Lifetime = (2.5f, 3.5f),
-        Size = (0.7f, 1.4f),
+        Size = (1f, 2.1f),
         Spin = (-90f, 90f),
         Look = ParticleLook.Flake,
         FadeIn = 0.2f,
@@ -124,7 +125,9 @@ internal static class BoatParticles
 
     private static readonly ParticleSettings Blizzard = Snow with
     {
-        Rate = 130f,
+        PlaysWhenEnabled = true,
+        Rate = 0f,
+        Radius = 50f,
         Drift = new Vector3(38f, -16f, -8f),
         Lifetime = (1.2f, 2f),
         Look = ParticleLook.Dot,
@@ -132,16 +135,19 @@ internal static class BoatParticles
 
     private static readonly ParticleSettings Frost = new()
     {
+        PlaysWhenEnabled = true,
         Looping = true,
-        Rate = 9f,
-        Radius = 7f,
+        Scaled = true,
+        Shape = EmitterShape.Circle,
+        Spread = 80f,
+        Radius = 19f,
         Speed = (1f, 3f),
         Lifetime = (1.5f, 2.5f),
-        Size = (6f, 10f),
+        Size = (9f, 15f),
         Growth = 1.6f,
         Angle = (0f, 360f),
         Look = ParticleLook.Puff,
-        Color = Palette.Ice.WithAlpha(0.3f),
+        Color = Palette.Snow.WithAlpha(0.16f),
         FadeIn = 0.3f,
     };
 

@@ -9,7 +9,7 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
 
     private static readonly Mesh BarrelStack = StackBarrels();
 
-    private readonly SceneObject[] hulls = [.. Hulls.All.Select(hull => new SceneObject("Hull").With(Swaying(hull.Mesh)).Inactive())];
+    private readonly SceneObject[] hulls = [.. Hulls.All.Select(hull => new SceneObject("Hull").With(Frostable(hull.Mesh)).Inactive())];
     private readonly SceneObject[] crew = [.. Enumerable.Range(0, Hull.Berths).Select(Hand)];
     private readonly WakeTrail wake = new() { Color = Color.White.WithAlpha(0.8f), Lifetime = 1.2f, Growth = 2.2f };
     private readonly CircleCollider body;
@@ -49,6 +49,8 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
     }
 
     private static MeshRenderer Swaying(Mesh mesh, float phase = 0f) => new(mesh) { SwaySpeed = 5f, SwayPhase = phase };
+
+    private static MeshRenderer Frostable(Mesh mesh) => new(mesh) { SwaySpeed = 5f, RimColor = Palette.Ice.WithAlpha(0f) };
 
     private static SceneObject Hand(int number) => new SceneObject("Crew").With(Swaying(Aliens.Crew(number), number)).Inactive();
 

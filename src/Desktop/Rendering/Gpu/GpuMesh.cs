@@ -7,8 +7,12 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color 
 {
     public static Instance Of(MeshRenderer renderer, in Matrix4x4 m, double gameTime) => new(
         new Vector4(m.M11, m.M21, m.M31, m.M41), new Vector4(m.M12, m.M22, m.M32, m.M42), new Vector4(m.M13, m.M23, m.M33, m.M43),
-        renderer.Tint, renderer.Overlay,
+        renderer.Tint, Coat(renderer),
         new Vector2((float)((renderer.SwayPhase + renderer.SwaySpeed * gameTime) % Math.Tau), renderer.SwayStrength));
+
+    // The shader knows a rim by its negative alpha, which spares every other instance a colour of its own.
+    private static Color Coat(MeshRenderer renderer) =>
+        renderer.Overlay.A <= 0f && renderer.RimColor is { } rim ? rim.WithAlpha(-rim.A) : renderer.Overlay;
 }
 
 /// <summary>

@@ -24,7 +24,7 @@ void main()
     vec3 facing = normalize(vec4(normal / max(scale, 1e-8), 0.0) * rows);
 
     paint = colour * tint;
-    paint.rgb = mix(paint.rgb, overlay.rgb, overlay.a);
+    paint.rgb = mix(paint.rgb, overlay.rgb, max(overlay.a, -overlay.a * (0.58 + 0.27 * facing.y)));
     shadowPlaceAndGlow = vec4(onShadowMap(world), world.y, positionAndGlow.w);
     fillAndSun = vec4(mix(SeaLight, SkyLight, facing.y * 0.5 + 0.5), ramp(-0.08, 0.95, dot(facing, sun.xyz)));
 }

@@ -46,7 +46,7 @@ public readonly record struct Between(float Min, float Max)
 /// <param name="Time">Seconds into each round of the effect.</param>
 public readonly record struct Burst(int Count, float Time = 0f);
 
-/// <summary>How an effect starts out. Lengths are in world units, whatever the object's scale; angles are in degrees.</summary>
+/// <summary>How an effect starts out. Lengths are in world units, unless it is <see cref="Scaled"/>; angles are in degrees.</summary>
 public sealed record ParticleSettings
 {
     public bool PlaysWhenEnabled { get; init; }
@@ -67,6 +67,9 @@ public sealed record ParticleSettings
 
     /// <summary>Whether particles travel with their object instead of staying where they were made.</summary>
     public bool LocalSpace { get; init; }
+
+    /// <summary>Whether the emitter and its particles grow with their object.</summary>
+    public bool Scaled { get; init; }
 
     public Between Lifetime { get; init; } = 1f;
     public Between Speed { get; init; }

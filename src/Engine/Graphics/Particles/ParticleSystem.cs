@@ -12,9 +12,14 @@ public sealed class ParticleSystem(ParticleSettings settings) : Behaviour
     private Particle[] particles = [];
     private float roundTime;
     private float owed;
+    private Vector3? lastPlace;
 
     public ParticleSettings Settings { get; } = settings;
     public float Rate { get; set; } = settings.Rate;
+
+    /// <summary>Particles for each unit that the object travels, besides <see cref="Rate"/>.</summary>
+    public float RateOverDistance { get; set; }
+
     public float Radius { get; set; } = settings.Radius;
 
     /// <summary>The colour of the particles made from now on.</summary>
@@ -110,9 +115,10 @@ public sealed class ParticleSystem(ParticleSettings settings) : Behaviour
         foreach (var burst in Bursts)
             if (burst.Time >= from && burst.Time < to) Spawn(Owner.Position, burst.Count);
 
-        if (Rate > 0f && visuals.Shows(Owner.Position, Radius + Margin))
+        var due = Rate * seconds + RateOverDistance * Travel();
+        if (due > 0f && visuals.Shows(Owner.Position, Radius + Margin))
         {
-            owed += Rate * seconds;
+            owed += due;
             Spawn(Owner.Position, (int)owed);
             owed %= 1f;
         }
@@ -120,6 +126,15 @@ public sealed class ParticleSystem(ParticleSettings settings) : Behaviour
         var over = to >= Settings.Duration;
         roundTime = over ? 0f : to;
         if (over) IsPlaying = Settings.Looping;
+    }
+
+    // A leap is no travel: it would empty the whole stream in one place.
+    private float Travel()
+    {
+        Vector3? place = RateOverDistance > 0f ? Owner.Position : null;
+        var distance = (place - lastPlace)?.Length() ?? 0f;
+        lastPlace = place;
+        return distance < Margin ? distance : 0f;
     }
 
     private void Spawn(Vector3 point, int count)
@@ -133,12 +148,13 @@ public sealed class ParticleSystem(ParticleSettings settings) : Behaviour
     private Particle NewParticle(Vector3 origin, Random random)
     {
         var (offset, direction) = Launch(random);
+        var scale = Settings.Scaled ? Owner.Scale.X : 1f;
         return new Particle
         {
-            Position = origin + offset.Rotated(Owner.Rotation) * Radius,
+            Position = origin + offset.Rotated(Owner.Rotation) * (Radius * scale),
             Velocity = direction.Rotated(Owner.Rotation) * Settings.Speed.Draw(random) + Settings.Drift,
             Color = Settings.Palette.Count > 0 ? Color * random.Pick(Settings.Palette) : Color,
-            Size = Settings.Size.Draw(random),
+            Size = Settings.Size.Draw(random) * scale,
             Angle = Settings.Angle.Draw(random),
             Spin = Settings.Spin.Draw(random),
             Lifetime = Settings.Lifetime.Draw(random),

@@ -1,0 +1,182 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game.World;
+
+public sealed class WinterTests
+{
+    private const string EndingExit = EndingScreen.CardName + "/close";
+
+    private static readonly Passage Barrier = SeaMap.Passage("winter-barrier");
+
+    [Fact]
+    public void The_barrier_stands_until_the_wallet_holds_its_cost_and_a_touch_takes_the_helm_for_a_moment()
+    {
+        using var game = Calm(Stage.Sea7);
+        game.Teleport(Barrier.Centre - Barrier.Direction * 20f);
+        game.HoldJoystick(Barrier.Direction);
+        game.WaitUntil(() => Steering.IsLocked, 2f);
+        game.WaitUntil(() => !Steering.IsLocked, 1.1f);
+        Push(game, Barrier.Direction, 1f);
+        game.BoatPosition.Z.ShouldBeLessThan(Barrier.Centre.Y);
+
+        game.Grant(WinterZone, 1f);
+        Push(game, Barrier.Direction, 3f);
+        game.BoatPosition.Z.ShouldBeInRange(Barrier.Centre.Y + 20f, SeaMap.Passage("gate-8").Centre.Y);
+        game.Wallet[WinterZone].ShouldBe(1f);
+    }
+
+    [Fact]
+    public void A_boat_shut_into_the_winter_seas_is_let_out()
+    {
+        using var game = Calm(Stage.Sea7);
+        game.Teleport(Barrier.Centre + Barrier.Direction * 120f);
+        Push(game, -Barrier.Direction, 1f);
+        game.Grant(Money, 1f);
+        Push(game, -Barrier.Direction, 4f);
+        game.BoatPosition.Z.ShouldBeLessThan(Barrier.Centre.Y - 10f);
+    }
+
+    [Fact]
+    public void Cold_gathers_slows_the_boat_is_saved_and_thaws_in_summer()
+    {
+        using var game = Calm(Stage.Winter);
+        var speed = game.Boat.speed;
+        game.Teleport(SeaMap.Site("campfire-13-1").Ahead(50f));
+        game.WaitUntil(() => game.Frozen == 1f, 15f);
+        game.Step();
+        game.Temperature.ShouldBeInRange(-260f, -235f);
+        game.Boat.speed.ShouldBe(speed * 0.2f, 0.1f);
+        game.Boat.boatMesh.RimColor!.Value.A.ShouldBe(1f, 0.001f);
+        game.VisibleTexts().ShouldContain("MAX");
+
+        game.Teleport(SeaMap.Start.Position);
+        game.Restart();
+        game.Frozen.ShouldBeGreaterThan(0.9f);
+        game.Assets.Boat.ColdDamage.Value = 20f;
+        game.VisibleTexts().ShouldContain(text => text.EndsWith("°C"));
+        game.Wait(2f);
+        game.Frozen.ShouldBe(0f);
+        game.VisibleTexts().ShouldNotContain(text => text.EndsWith("°C"));
+    }
+
+    [Fact]
+    public void Notices_show_one_at_a_time_and_again_only_after_a_thaw()
+    {
+        using var game = Calm(Stage.Fresh);
+        List<string> Shown(float share, float seconds)
+        {
+            game.Assets.Boat.ColdDamage.Value = share * Cold.Capacity;
+            game.Wait(seconds);
+            return game.VisibleTexts().FindAll(text => text.StartsWith("Frozen"));
+        }
+
+        Shown(0.25f, 1f).ShouldBe(["Frozen 1 Stage: alien efficiency = 80%"]);
+        Shown(0.25f, 5f).ShouldBe(["Frozen 2 Stage: alien efficiency = 60%"]);
+        Shown(0.25f, 5f).ShouldBeEmpty();
+        Shown(0.1f, 0.1f).ShouldBeEmpty();
+        Shown(0.25f, 1f).ShouldBe(["Frozen 2 Stage: alien efficiency = 60%"]);
+    }
+
+    [Fact]
+    public void Feeding_a_campfire_warms_the_water_round_that_fire_for_good()
+    {
+        using var game = Calm(Stage.Winter);
+        game.Visit("campfire-8-1");
+        game.Visit("campfire-8-2");
+        var (before, wood) = (game.Temperature, game.Wallet[BrushWood]);
+        game.Grant(BrushWood, 5f);
+        game.Buy(game.Campfire("campfire-8-2")).ShouldBeTrue();
+        game.Wallet[BrushWood].ShouldBe(wood);
+
+        game.Restart();
+        (game.Campfire("campfire-8-1").value, game.Campfire("campfire-8-2").value).ShouldBe((10f, 11f));
+        (game.Temperature - before).ShouldBe(11f * MathF.Pow(1.1f - 15.2f / 33f, 1.25f) - 10f * MathF.Pow(1.1f - 15.2f / 30f, 1.25f), 0.01f);
+    }
+
+    [Fact]
+    public void Campfires_cost_more_in_the_later_seas()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        (string Site, int Level, float Price, int Highest)[] cases =
+            [("campfire-10-1", 0, 5f, 40), ("campfire-11-2", 30, 80f, 60), ("campfire-12-3", 31, 305f, 50), ("campfire-13-1", 49, 1835f, 50)];
+        foreach (var (site, level, price, highest) in cases)
+            (game.Campfire(site).GetCost(level)[BrushWood], game.Campfire(site).maximumLevelUpgrade).ShouldBe((price, highest), site);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f)]
+    [InlineData(0.5f, 0.5f, 10f)]
+    [InlineData(-1.5f, 1.5f, 16f)]
+    [InlineData(1f, -1f, 15f)]
+    [InlineData(1.5f, 0f, 0f)]
+    [InlineData(0f, -2f, 0f)]
+    public void The_map_gives_the_nearest_cell_with_halves_to_even_and_nothing_outside(float x, float z, float expected)
+    {
+        var map = new TemperatureBaker { density = 4, scaleFactor = 4, surfaceScale = Vector3.One };
+        map.temperatures = [16, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15];
+        map.GetTemperature(new Vector3(x, 0f, z)).ShouldBe(expected);
+    }
+
+    [Fact]
+    public void A_straight_way_through_two_gates_counts_the_higher()
+    {
+        using var game = Calm(Stage.Sea13);
+        game.Wait(3f);
+        var (from, to) = (new Vector3(580f, 0f, 2080f), new Vector3(580f, 0f, 2360f));
+        NavigationSurface.Current.Chart.IsClear(from.Flat(), to.Flat()).ShouldBeTrue();
+        new TemperatureBaker { baseTransform = new SceneObject().At(from) }.CalculateDistance(to).ShouldBe(280f + 5 * 250f, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("pause")]
+    [InlineData("restart")]
+    [InlineData("death")]
+    public void The_ending_plays_once_and_play_goes_on_whatever_interrupts_it(string interruption)
+    {
+        using var game = Calm(Stage.Sea13);
+        game.LastQuest.Finish(takeCurrencies: false);
+        game.WaitUntil(() => game.VisibleTexts().Contains("The tank is full. All aboard!"), 40f);
+        Steering.IsLocked.ShouldBeTrue();
+        Interrupt(game, interruption);
+
+        for (var second = 0; second < 40 && game.FindButton(EndingExit) is null; second++) game.Wait(1f);
+        game.Press(EndingExit);
+        if (!game.IsAfloat) game.Assets.Boat.Revive.PublishNextFrame();
+        game.Assets.Shell.WindowOpen.PublishNextFrame("");
+        game.Step(3);
+        game.Run.Visuals.Camera.ShouldBe(MainCamera.Get);
+        game.SailTo(game.BoatPosition - Vector3.UnitZ * 30f, withinSeconds: 5f);
+        game.Frozen.ShouldBe(0f);
+
+        game.Restart();
+        game.Wait(3f);
+        Steering.IsLocked.ShouldBeFalse();
+    }
+
+    private static void Interrupt(Harbour game, string interruption)
+    {
+        if (interruption == "restart") game.Restart();
+        if (interruption == "death") game.Assets.Boat.Damage.PublishNextFrame(float.MaxValue);
+        if (interruption != "pause") return;
+
+        Time.Scale = 0f;
+        game.Wait(2f);
+        Time.Scale = 1f;
+    }
+
+    private static Harbour Calm(Stage stage)
+    {
+        var game = Harbour.Start(stage);
+        game.EmptyTheSeas();
+        return game;
+    }
+
+    private static void Push(Harbour game, Vector2 direction, float seconds)
+    {
+        game.ReleaseJoystick();
+        game.Step();
+        game.HoldJoystick(direction);
+        game.Wait(seconds);
+    }
+}

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Ropewake.Tools;
 using Ropewake.Tools.Checks;
 using Ropewake.Tools.Gallery;
+using Ropewake.Tools.Voyages;
 
 var tools = new RootCommand("The developers' tools for Ropewake.")
 {
@@ -11,6 +12,7 @@ var tools = new RootCommand("The developers' tools for Ropewake.")
     GalleryCommand.Command(),
     FishCommand.Command(),
     BakeCommand.Command(),
+    VoyageCommand.Command(),
     PlayCommand.Command(),
 };
 return tools.Parse(args).Invoke();

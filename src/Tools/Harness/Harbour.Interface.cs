@@ -4,6 +4,10 @@ public sealed partial class Harbour
 {
     private const int MostWheelTurns = 100;
 
+    private (Run Run, Joystick? Stick)? knownStick;
+
+    public Joystick? Stick => (knownStick = knownStick?.Run == Run ? knownStick : (Run, Assets.Ui.Root.FindInChildren<Joystick>())).Value.Stick;
+
     /// <summary>The buttons and toggles that are shown and switched on, even if covered or scrolled away; the front one last.</summary>
     public List<Selectable> VisibleButtons() =>
     [
@@ -60,12 +64,18 @@ public sealed partial class Harbour
     /// <summary>Pushes the stick by dragging the sea, until <see cref="ReleaseJoystick"/>. False if it is locked or covered.</summary>
     public bool HoldJoystick(Vector2 direction)
     {
-        if (Assets.Ui.Root.FindInChildren<Joystick>() is not { IsRunning: true } stick) return false;
+        if (Stick is not { IsRunning: true } stick) return false;
         if (!Run.Interface.Pointer.HoldsTheWorld && !GrabTheSea()) return false;
 
         var pull = (direction.LimitedTo(1f) - stick.Direction) * stick.Reach * stick.Owner.Scale.X;
         Run.Input.ReportPointer(Run.Input.Pointer + pull, held: true);
         return true;
+    }
+
+    /// <summary>Stops the boat without letting go of the sea.</summary>
+    public void CentreJoystick()
+    {
+        if (Run.Interface.Pointer.HoldsTheWorld) HoldJoystick(Vector2.Zero);
     }
 
     public void ReleaseJoystick() => Run.Input.ReportPointer(Run.Input.Pointer, held: false);

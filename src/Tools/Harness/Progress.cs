@@ -18,6 +18,22 @@ internal sealed class Progress
     public int SideQuests { get; init; }
     public bool MainQuest { get; init; }
 
+    /// <summary>A game's progress in one line, from which a stage can be written.</summary>
+    public static string Describe(Harbour game)
+    {
+        var table = Attributes.instance;
+        var boat = Levels(StatType.power, StatType.cargo, StatType.speed, StatType.health, StatType.radius, StatType.crewSize, StatType.teamBuilding);
+        var bots = Levels(StatType.catcherBotCount, StatType.catcherBotPower, StatType.deliveryBotCount, StatType.deliveryBotPower);
+        var wallet = game.Wallet.GetCostCurrencies().Where(held => held.value >= 1f && held.type < Currency.Type.Quest_1);
+        return $"boat {boat}, bots {bots}, evolution {table.boatEvolutionLvl.CurrentLevel}, black {Mean(table.blackMarketAttributes)}, " +
+            $"green {Mean(table.greenMarketAttributes)}, winter {Mean(table.iceMarketAttributes)}, boosters {Mean(table.IAPAttributes)}, " +
+            $"medals {table.bronze.CurrentLvl}/{table.silver.CurrentLvl}/{table.gold.CurrentLvl}; " +
+            string.Join(", ", wallet.Select(held => $"{held.value.Format()} {held.type}"));
+
+        string Levels(params StatType[] stats) => string.Join('/', stats.Select(game.LevelOf));
+        static int Mean(List<Attribute> market) => (int)market.Where(it => it.maximumLevelUpgrade > 0).Average(it => it.CurrentLevel);
+    }
+
     public void ApplyTo(Harbour game)
     {
         Store.Current.SetInt(FillCargoToContin.StoreKey, 1);

@@ -15,6 +15,7 @@ public sealed partial class FishMovingSystem
         private const float ArrivalDistance = 0.2f;
         private const float BiteDistance = 5f;
         private const float FleeMargin = 8f;
+        private const float ShoreLookAhead = 10f;
         private const float BurstAcceleration = 4f;
         private const float BurstDecay = 4f;
         private const float TurnRate = 10f;
@@ -111,7 +112,23 @@ public sealed partial class FishMovingSystem
             Rouse(ref fish);
             var danger = fish.targetedRods > 0f ? Math.Max(fish.detectionRadius, boatRadius) : fish.detectionRadius;
             var away = boatDistance > 0f ? (at - boatPosition) / boatDistance : Vector3.UnitZ;
-            return fish.target = (boatPosition + away * (danger + FleeMargin)).WithY(0f);
+            return fish.target = KeepOffTheShore(at, (boatPosition + away * (danger + FleeMargin)).WithY(0f));
+        }
+
+        // A fish that fled over the land could never be landed. It swerves along the shore, and stays put when it is cornered.
+        private static Vector3 KeepOffTheShore(Vector3 at, Vector3 refuge)
+        {
+            var way = (refuge - at).WithY(0f);
+            var lookAhead = way.Normalized() * ShoreLookAhead;
+            if (!PhysicsWorld.Current.IsBlocked(at, at + lookAhead)) return refuge;
+
+            foreach (var degrees in (ReadOnlySpan<float>)[50f, -50f, 100f, -100f])
+            {
+                var swerve = Rotations.Yaw(degrees);
+                if (!PhysicsWorld.Current.IsBlocked(at, at + lookAhead.Rotated(swerve))) return at + way.Rotated(swerve);
+            }
+
+            return at;
         }
 
         private readonly void Accelerate(ref FishData fish, Vector3 way)

@@ -1,0 +1,107 @@
+namespace Ropewake.Tools.Voyages;
+
+/// <summary>The skipper's hands and eyes: it steers, answers whatever comes up, and gives up on what takes too long.</summary>
+internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastMinute)
+{
+    /// <summary>What a person takes to find a button and press it.</summary>
+    public const float PressSeconds = 0.3f;
+
+    private const float Alongside = 21f;
+    private const float LongestShow = 240f;
+    private const int FramesBetweenLooks = 20;
+
+    /// <summary>Progress is a change of place by so much in so many seconds of steering.</summary>
+    private const float LeastHeadway = 6f, HeadwaySeconds = 5f;
+
+    /// <summary>The buttons that answer a window which came up by itself, the most welcome first.</summary>
+    private static readonly string[] Answers = ["Claim", "accept", "Sail again", Kit.CloseButtonName];
+
+    private readonly List<CanvasGroup> windows =
+        [.. game.Assets.Ui.Windows.Children.Concat(game.Assets.Ui.Dialogs.Children).Select(window => window.Find<CanvasGroup>()).OfType<CanvasGroup>()];
+
+    public bool IsOutOfTime => log.Minutes >= lastMinute;
+
+    private SceneObject? FrontWindow => windows.FindLast(static window => window is { Alpha: > 0f, BlocksRaycasts: true, IsRunning: true })?.Owner;
+    private bool HasTheHelm => game.IsAfloat && game.Stick!.IsRunning && FrontWindow is null;
+
+    /// <summary>Closes windows, sits out shows and gets a wreck afloat, until the boat can be steered.</summary>
+    public void GetUnderWay()
+    {
+        if (!game.IsAfloat) log.NoteDeath();
+        for (var waited = 0f; !HasTheHelm && !IsOutOfTime && log.Hang is null; waited += PressSeconds)
+        {
+            if (waited > LongestShow) log.Hang = $"The helm never came back; in front is {FrontWindow?.Name ?? "no window"}.";
+            Pause(PressSeconds);
+            if (FrontWindow is { } window) Answer(window);
+        }
+    }
+
+    /// <summary>Plays frames until <paramref name="steer"/>, which is asked before each, says that it is done.</summary>
+    /// <returns>False if the boat sank or the time ran out.</returns>
+    public bool Steer(Func<bool> steer, float withinSeconds)
+    {
+        for (var frame = 0; !steer(); frame++)
+        {
+            if (frame * Sandbox.FrameSeconds > withinSeconds || !game.IsAfloat || IsOutOfTime || log.Hang is not null) return false;
+            game.Step();
+            if (frame % FramesBetweenLooks == 0 && game.IsAfloat) GetUnderWay();
+        }
+
+        return true;
+    }
+
+    /// <param name="enough">Ends the trip early, as a success.</param>
+    public bool SailTo(Vector3 point, float closeEnough, Func<bool>? enough = null)
+    {
+        while (true)
+        {
+            var from = game.BoatPosition;
+            if (Steer(() => enough?.Invoke() == true || game.SteerTowards(point, closeEnough), HeadwaySeconds)) return true;
+            if (!game.IsAfloat || IsOutOfTime || log.Hang is not null) return false;
+            if (from.FlatDistance(game.BoatPosition) >= LeastHeadway) continue;
+
+            // A timed gate may have closed on the way.
+            if (chart.HasWayTo(point)) log.NoteStall("no headway");
+            return false;
+        }
+    }
+
+    /// <summary>Sails to a building and presses the button that floats over it.</summary>
+    /// <returns>Whether its window is open.</returns>
+    public bool CallAt(Vector3 building)
+    {
+        if (!SailTo(building, Alongside)) return false;
+        for (var tries = 0; tries < 3; tries++)
+        {
+            Pause(3f * PressSeconds);
+            if (!game.IsAfloat) return false;
+            GetUnderWay();
+            if (game.VisibleButtons().Exists(button => button.Owner.Parent == game.Assets.Ui.Floating && Press(button))) return true;
+        }
+
+        log.NoteStall("no button to press");
+        return false;
+    }
+
+    public bool Press(string path) => game.FindButton(path) is { } button && Press(button);
+
+    public bool Press(Selectable button)
+    {
+        if (!game.TryPress(button)) return false;
+        Pause(PressSeconds);
+        return true;
+    }
+
+    public void Pause(float seconds)
+    {
+        game.ReleaseJoystick();
+        game.Wait(seconds);
+    }
+
+    private void Answer(SceneObject window)
+    {
+        var buttons = game.VisibleButtons().Intersect(window.FindAll<Selectable>()).ToList();
+        var known = Answers.Select(name => buttons.FindLast(button => button.Owner.Name == name)).OfType<Selectable>();
+        _ = known.Concat(Enumerable.Reverse(buttons)).Any(game.TryPress);
+    }
+}

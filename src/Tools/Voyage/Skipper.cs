@@ -1,0 +1,56 @@
+namespace Ropewake.Tools.Voyages;
+
+/// <summary>A steady, sensible player. It may read the world to plan, but it touches only the joystick and the buttons that it can see.</summary>
+internal sealed class Skipper
+{
+    private readonly Errand[] errands;
+
+    public Skipper(Harbour game, Logbook log, double minutes)
+    {
+        (Game, Log) = (game, log);
+        Chart = new Chart(game);
+        Pilot = new Pilot(game, log, Chart, minutes);
+        Grounds = new Grounds(game, Chart);
+        Budget = new Budget(game, Grounds, new WishList(game, Chart, Grounds));
+
+        var sell = new Sell(this);
+
+        // The most pressing first.
+        errands =
+        [
+            new LeaveCove(this),
+            sell,
+            new Shop(this),
+            new Quests(this),
+            new VisitShops(this),
+            new Collect(this),
+            new Exchange(this),
+            new PayTolls(this),
+            new Fish(this, sell),
+        ];
+    }
+
+    public Harbour Game { get; }
+    public Logbook Log { get; }
+    public Pilot Pilot { get; }
+    public Chart Chart { get; }
+    public Grounds Grounds { get; }
+    public Budget Budget { get; }
+    public bool IsOutOfTime => Pilot.IsOutOfTime;
+
+    public void RunNextErrand()
+    {
+        Pilot.GetUnderWay();
+        Chart.Update();
+        Budget.Review();
+        var start = Log.Minutes;
+        var done = Array.Find(errands, static errand => errand.TryRun());
+        if (done is null)
+        {
+            Log.Begin("waiting for fish");
+            Pilot.Pause(2f);
+        }
+
+        Log.NoteTime(done?.GetType().Name ?? "Wait", Log.Minutes - start);
+    }
+}

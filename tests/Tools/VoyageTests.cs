@@ -1,0 +1,54 @@
+using System.Text.Json;
+using Ropewake.Tools.Voyages;
+
+namespace Ropewake.Tests.Tools;
+
+public sealed class VoyageTests
+{
+    [Fact]
+    public void A_newcomer_reaches_the_fourth_sea_at_a_steady_pace()
+    {
+        var report = Sail(new Voyage { UntilLevel = 4, Minutes = 90 });
+
+        report.Level.ShouldBe(4);
+        report.MinutesToLevel[2].ShouldBeInRange(1.5, 5);
+        report.MinutesToLevel[3].ShouldBeInRange(8, 20);
+        report.FirstCatchSeconds.ShouldNotBeNull().ShouldBeLessThan(15);
+        report.FirstUpgradeSeconds.ShouldNotBeNull().ShouldBeLessThan(90);
+        report.LongestWaitMinutes.ShouldBeLessThan(15);
+    }
+
+    [Theory]
+    [InlineData("sea4", 4)]
+    [InlineData("sea7", 7)]
+    [InlineData("winter", 8)]
+    [InlineData("sea13", 13)]
+    public void A_short_leg_from_each_stage_catches_and_buys(string stage, int level)
+    {
+        var report = Sail(new Voyage { From = Stage.All.Single(known => known.Name == stage), Minutes = 12 });
+
+        report.Level.ShouldBe(level);
+        report.GameMinutes.ShouldBeInRange(12, 12.5);
+        report.FirstCatchSeconds.ShouldNotBeNull();
+        report.Events.ShouldContainKey("Upgrade");
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_voyage_and_the_report_is_one_line_of_json()
+    {
+        var voyage = new Voyage { Minutes = 4, Seed = 7 };
+        var line = (Sail(voyage) with { RealSeconds = 0 }).ToJson();
+
+        (Sail(voyage) with { RealSeconds = 0 }).ToJson().ShouldBe(line);
+        line.ShouldNotContain('\n');
+        string[] promised = ["gameMinutes", "realSeconds", "level", "minutesToLevel", "questsFinished", "deaths", "errors", "events"];
+        promised.ShouldBeSubsetOf(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(line)!.Keys);
+    }
+
+    private static VoyageReport Sail(Voyage voyage)
+    {
+        var report = voyage.Sail();
+        report.Problems.ShouldBeEmpty();
+        return report;
+    }
+}

@@ -26,6 +26,9 @@ public static class MainScene
         root => root.AddChild(BankPrefab.Create(assets)),
         root => root.AddChild(MinePrefab.All(assets.Ui)),
         root => root.AddChild(ExchangerPrefab.All(assets.Ui)),
+        root => root.AddChild(GiverPrefab.All()),
+        root => root.AddChild(QuestScenery.Create(assets.Ui)),
+        root => root.AddChild(Cutscenes.Create(assets.Quests.Book)),
         root => root.AddChild(MarketPrefabs.All(assets.Ui)),
         root => root.AddChild(WinterPrefabs.All(assets, root)), // After the gates, one of which it can open.
 
@@ -41,6 +44,8 @@ public static class MainScene
         _ => BaitSlots.AddTo(assets.Ui, assets.Economy),
         _ => MedalWindow.AddTo(assets.Ui, assets.Economy),
         _ => StatsWindow.AddTo(assets.Ui),
+        _ => QuestDialog.AddTo(assets.Ui, assets.Quests.Book, assets.Shell.WindowOpen),
+        root => root.AddChild(QuestHud.AddTo(assets.Ui, assets.Quests.Book)),
         _ => MarketWindows.AddTo(assets.Ui, assets.Economy),
         _ => BankWindow.AddTo(assets),
         _ => MineWindow.AddTo(assets.Ui, assets.Economy.Wallet),

@@ -36,6 +36,7 @@ public static class SystemOrder
         assets.Bots.CatchingSystem(), // After the catch loop, so that the boat has first pick.
         new BotsDeliverySystem(assets.Boat.Cargo),
         new DeliverySystem(),
+        assets.Fishing.CatchLoop(assets),
         new FishAnimationSystem(),
         new FishExpEffectPosSetSysytem(),
         new FishQuestEffectPosSetSysytem(),
@@ -59,6 +60,14 @@ public static class SystemOrder
 
         // Quests and events
         new UniversalRewardSystem(),
+        new QuestToggleInitializer(),
+        assets.Quests.Givers(assets.Boat.StructureButtons, assets.Fishing.CatchLoop(assets)),
+        assets.Quests.Flyers,
+        new VenomLegsSystem(), // After the flyers, whose bodies the legs follow.
+        new QuestUnitSystem(assets.Quests.Book, assets.Quests.Messages, assets.Fishing.CatchLoop(assets)),
+        assets.Quests.Messages,
+        new QuestObjectSystem(assets.Quests.Book),
+        new QuestNotifSystem(assets.Quests.Book, assets.Economy.StatLevels[StatType.level]),
 
         // World
         new GatesSystem(assets.Quests.Book, assets.Economy.StatLevels[StatType.level], new GlobalEvent<int>("GateBuy")),

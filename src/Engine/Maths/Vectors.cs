@@ -51,6 +51,14 @@ public static class Rotations
     public static Quaternion Look(Vector3 direction) =>
         Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Flat().Length()), 0f);
 
+    /// <summary>Points +z along <paramref name="direction"/>, rolled so that +y leans towards <paramref name="up"/>.</summary>
+    public static Quaternion Look(Vector3 direction, Vector3 up)
+    {
+        var unrolled = Look(direction);
+        var seen = up.Rotated(Quaternion.Conjugate(unrolled));
+        return unrolled * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-seen.X, seen.Y));
+    }
+
     public static float Angle(Quaternion from, Quaternion to) =>
         float.RadiansToDegrees(2f * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(from, to)), 1f)));
 

@@ -23,6 +23,9 @@ public sealed class NavigationAgent : Behaviour, IUpdate
     /// <summary>Agents that overlap drift apart, which does not count as <see cref="Velocity"/>.</summary>
     public float Radius { get; init; }
 
+    /// <summary>For what flies: it keeps to the water, but no gate stands in its way.</summary>
+    public bool PassesGates { get; init; }
+
     /// <summary>Holds the agent where it is without forgetting its way.</summary>
     public bool IsStopped { get; set; }
 
@@ -46,7 +49,7 @@ public sealed class NavigationAgent : Behaviour, IUpdate
     }
 
     /// <summary>Whether there is a complete way from here, which is left in <paramref name="way"/>.</summary>
-    public bool CanReach(Vector3 point, NavigationPath way) => NavigationSurface.Current.FindPath(Owner.Position, point, way);
+    public bool CanReach(Vector3 point, NavigationPath way) => NavigationSurface.Current.FindPath(Owner.Position, point, way, PassesGates);
 
     public void Update()
     {

@@ -41,7 +41,7 @@ internal sealed class Progress
         game.Teleport(SeaMap.Sea(Level).Base.Position.AtHeight() + BoatHealthSystem.RevivalOffset);
         SetStats(game);
         SetAttributes(Attributes.instance);
-        FinishQuests(game.Assets.Quests.Book);
+        FinishQuests(game);
         foreach (var amount in Wallet) Currency.currencies.Set(amount.getTuple());
         game.Assets.Boat.Health.Value = BoatStats.GetHealth();
     }
@@ -53,14 +53,6 @@ internal sealed class Progress
             attribute.CurrentLevel = Math.Min(level, attribute.maximumLevelUpgrade);
             attribute.RefreshValue();
         }
-    }
-
-    private static void Finish(Quest? quest, bool takeCurrencies = false)
-    {
-        if (quest is null) return;
-        if (!quest.QuestStarted) quest.Start();
-        quest.Finish(takeCurrencies);
-        quest.FinishUnit();
     }
 
     private void SetStats(Harbour game)
@@ -88,12 +80,11 @@ internal sealed class Progress
         Raise(table.iceMarketAttributes, WinterShop);
     }
 
-    private void FinishQuests(QuestsData book)
+    private void FinishQuests(Harbour game)
     {
-        var main = book.Quests.Find(quest => quest.IsMainQuest);
-        main?.Start();
-        for (var number = 1; number <= SideQuests; number++) Finish(book.GetQuestsDataByKey($"Quest_{number}"));
-        if (MainQuest) Finish(main, takeCurrencies: true);
+        game.Quest(QuestEntry.Main.Key).Start();
+        for (var number = 1; number <= SideQuests; number++) game.CompleteQuest($"Quest_{number}");
+        if (MainQuest) game.CompleteQuest(QuestEntry.Main.Key);
     }
 
     public readonly record struct BoatLevels(int Power, int Cargo, int Speed, int Health, int Radius, int Crew, int Teamwork);

@@ -24,11 +24,14 @@ public static class FishPrefab
                 rigging = new FishRigging(() => Rig(root, model, length)),
                 goldGlow = model.AddChild(new SceneObject("Gold glow").With(new GoldGlow(school.Species.Length)).Inactive()),
                 catchedEffect = () => FishEffects.Splash(length),
-                questNotifs = [],
+                questNotifs = school.Fish.questCost.questKey is null ? [] : [QuestMark(model)],
             }),
             new FishAnimationProvider(new FishAnimationComponent { animatedObject = model, animator = animator }));
         return school.Fish.behaviorType == FishBehaviorType.attacker ? root.With(new EnemyProvider()) : root;
     }
+
+    private static MeshRenderer QuestMark(SceneObject model) => model.AddChild(new SceneObject("Quest mark").At(Vector3.UnitY * 3f))
+        .Add(new MeshRenderer(QuestMarkerModels.Offer) { Enabled = false, SwaySpeed = 3f });
 
     private static (DollProvider, PinPoints) Rig(SceneObject root, SceneObject model, float length)
     {

@@ -3,6 +3,8 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>What the catch keeps and obeys.</summary>
 public sealed class FishingAssets
 {
+    private FishingSystem? catchLoop;
+
     public FishListVariable CaughtFish { get; } = new("CaughtFish") { AutoSave = true };
     public QuestFishVariable QuestFish { get; } = new("QuestFish") { AutoSave = true };
 
@@ -12,13 +14,14 @@ public sealed class FishingAssets
     /// <summary>A power-up: while it is on, every catch mends the hull a little.</summary>
     public GlobalVariable<bool> HealingCatches { get; } = new("FishBigBoost2", false);
 
-    public static FishingSystem CatchLoop(GameAssets assets) => new(
+    public FishingSystem CatchLoop(GameAssets assets) => catchLoop ??= new(
         assets.Quests.Book,
+        assets.Quests.Flyers,
         assets.Boat.Exp,
         assets.Boat.Cargo,
         assets.Boat.Health,
         assets.Economy.StatLevels[StatType.teamBuilding],
         assets.Shell.Vibration,
         assets.Shell.Haptics,
-        assets.Fishing.HealingCatches);
+        HealingCatches);
 }

@@ -40,6 +40,8 @@ public sealed class Quest
 
     public bool QuestFinished => questFinished.Value;
 
+    public bool IsRunning => QuestStarted && !QuestFinished;
+
     private bool qs { get; set; }
     private StoredFlag questStarted => field ??= new("Quest_Start_" + questKey);
     private StoredFlag questFinished => field ??= new("Quest_Finished_" + questKey);
@@ -69,7 +71,8 @@ public sealed class Quest
         if (takeCurrencies)
             foreach (var goal in resourceGoals) Currency.currencies -= goal;
         foreach (var reward in resourceRewards) Currency.currencies += reward;
-        if (winterResist && Filter.Of<BoatComponent>().With<ActiveMarker>().With<InitializedMarker>().TryFirst(out var boat))
+        // Also for a boat that has sunk a moment ago: the quest cannot be finished again.
+        if (winterResist && Filter.Of<BoatComponent>().With<InitializedMarker>().TryFirst(out var boat))
             boat.Get<BoatComponent>().hasWinterResist.Value = true;
 
         questFinished.Value = true;

@@ -12,6 +12,8 @@ public sealed class QuestsData(IEnumerable<Quest> line)
 
     public List<Quest> Quests => quests;
 
+    public Quest? MainQuest => quests.Find(static quest => quest.IsMainQuest);
+
     public void Init()
     {
         Main.Value = this;
@@ -19,7 +21,7 @@ public sealed class QuestsData(IEnumerable<Quest> line)
 
         // Whoever has done everything else must be able to finish the main quest, whatever became of its items.
         var onlyOneLeft = quests.Count == FinishedQuestsCount() + 1;
-        if (onlyOneLeft && quests.Find(quest => quest.IsMainQuest) is { QuestFinished: false } main) main.AddAllGoals();
+        if (onlyOneLeft && MainQuest is { QuestFinished: false } main) main.AddAllGoals();
     }
 
     public Quest? GetQuestsDataByKey(string? key)
@@ -29,9 +31,11 @@ public sealed class QuestsData(IEnumerable<Quest> line)
         return null;
     }
 
+    public Quest Require(string key) => GetQuestsDataByKey(key) ?? throw new KeyNotFoundException($"The book has no quest '{key}'.");
+
     public int FinishedQuestsCount() => quests.Count(static quest => quest.QuestFinished);
 
-    public bool HasAnyActiveQuest() => quests.Exists(static quest => !quest.IsMainQuest && quest.QuestStarted && !quest.QuestFinished);
+    public bool HasAnyActiveQuest() => quests.Exists(static quest => !quest.IsMainQuest && quest.IsRunning);
 
     public bool HasAnyStartedQuest() => quests.Exists(static quest => quest.QuestStarted);
 

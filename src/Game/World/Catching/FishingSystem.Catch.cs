@@ -4,6 +4,7 @@ namespace Ropewake.Game.World;
 public sealed partial class FishingSystem
 {
     private const float EffectSeconds = 2f;
+    private const float FlyerSpeed = 5f;
 
     /// <summary>The experience that a fish gives, with every bonus.</summary>
     public static float ExperienceOf(in FishComponent fish) =>
@@ -49,6 +50,7 @@ public sealed partial class FishingSystem
 
         RollCriticals(ref fish);
         if (Drops(fish)) PayDrop(fish);
+        SendFlyer(fish, boat.transform.Position);
         Stow(fish, boat);
 
         Schools.Remove(entity);
@@ -79,6 +81,13 @@ public sealed partial class FishingSystem
     {
         Currency.currencies += fish.questCost.cost;
         if (fish.questCost.cost.value > 0f) World.Create().Set(new QuestEffectEventComponent { fishData = fish });
+    }
+
+    private void SendFlyer(in FishComponent fish, Vector3 from)
+    {
+        if (fish.questBotTarget is not { } target) return;
+
+        questBotSystem.SpawnUnit(from, target.Position, FlyerSpeed, withNavMesh: false, onFinish: null, QuestBotSystem.QuestBotType.Venom);
     }
 
     private void Stow(in FishComponent fish, in BoatComponent boat)

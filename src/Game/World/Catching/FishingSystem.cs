@@ -3,6 +3,7 @@ namespace Ropewake.Game.World;
 /// <summary>The catch loop: picks the fish within reach, hands out the rods, wears the fish down and lands or releases them.</summary>
 public sealed partial class FishingSystem(
     QuestsData questsData,
+    QuestBotSystem questBotSystem,
     GlobalVariable<float> boatCurrentExp,
     GlobalVariable<float> boatCurrentCargo,
     GlobalVariable<float> boatCurrentHealth,

@@ -1,0 +1,59 @@
+namespace Ropewake.Game.Quests;
+
+/// <summary>
+/// Lends the camera to the quests' shows, and stops steering and catching meanwhile. Shows that overlap get the camera in the
+/// order in which they asked, and the last one to end hands it back to the boat.
+/// </summary>
+public static class Spotlight
+{
+    private static readonly RunLocal<Stagehand> Current = new(() => new Stagehand());
+
+    public static bool IsOn => Current.Value.Shows.Count > 0;
+
+    /// <param name="show">Anything that tells this show from the others.</param>
+    public static void Take(object show, SceneObject star, FishingSystem fishing)
+    {
+        fishing.StopCatching();
+        Current.Value.Shows.Add((show, star));
+        Current.Value.Apply();
+    }
+
+    /// <summary>Does nothing for a show that has already ended.</summary>
+    public static void Release(object show, FishingSystem fishing)
+    {
+        var shows = Current.Value.Shows;
+        for (var i = 0; i < shows.Count; i++)
+        {
+            if (!shows[i].Show.Equals(show)) continue;
+
+            shows.RemoveAt(i);
+            Current.Value.Apply();
+            if (!IsOn) fishing.StartCatching();
+            return;
+        }
+    }
+
+    private sealed class Stagehand
+    {
+        private readonly Filter cameraFilter = Filter.Of<CameraPointComponent>();
+        private readonly Filter joystickFilter = Filter.Of<JoystickComponent>();
+        private SceneObject? boatTransform;
+
+        public List<(object Show, SceneObject Star)> Shows { get; } = [];
+
+        public void Apply()
+        {
+            if (cameraFilter.TryFirst(out var anchor)) Aim(anchor.Get<CameraPointComponent>());
+            if (joystickFilter.IsEmpty) return;
+
+            if (IsOn) Steering.Lock();
+            else Steering.Unlock();
+        }
+
+        private void Aim(CameraPointComponent anchor)
+        {
+            boatTransform ??= anchor.positionConstraint.Source;
+            anchor.positionConstraint.Source = anchor.lookAtConstraint.Source = IsOn ? Shows[0].Star : boatTransform;
+        }
+    }
+}

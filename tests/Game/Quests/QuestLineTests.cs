@@ -1,0 +1,216 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game.Quests;
+
+public sealed class QuestLineTests
+{
+    public enum Mishap
+    {
+        LevelUp,
+        Death,
+        Pause,
+        Restart,
+    }
+
+    public static MatrixTheoryData<string, Mishap, float> Interruptions => new(["Quest_10", "Quest_Main"], Enum.GetValues<Mishap>(), [0.5f, 11f]);
+
+    [Fact]
+    public void A_side_quest_is_taken_fished_and_handed_in_once_and_its_piece_is_flown_home()
+    {
+        using var game = Harbour.Start(Stage.Sea7);
+        game.SetLevel(StatType.cargo, 200);
+        game.SetLevel(StatType.power, 200);
+        var (quest, beacon) = (game.Quest("Quest_10"), Find(game, "Beacon of Quest_10").Children[0]);
+        (Marker(game, "Quest_10"), beacon.IsActive, game.FindButton("quest-panel")).ShouldBe((QuesterState.CanStartQuest, false, null));
+
+        game.TalkTo("Quest_10");
+        game.FindButton("finish").ShouldBeNull();
+        game.Press("accept");
+        game.Wait(1f);
+        (Marker(game, "Quest_10"), beacon.IsActive).ShouldBe((QuesterState.CantFinishQuest, true));
+
+        game.Press("quest-panel");
+        game.Teleport(beacon.Position);
+        game.WaitUntil(() => game.Wallet[Quest_10] > 0f, 120f);
+        Filter.Of<QuestBotComponent>().Count.ShouldBeGreaterThan(0);
+        game.VisibleTexts().ShouldContain(text => text.Contains($"{game.Wallet[Quest_10]}/{quest.ResourceGoals[0].value}"));
+
+        quest.AddAllGoals();
+        game.TalkTo("Quest_10");
+        Marker(game, "Quest_10").ShouldBe(QuesterState.CanFinishQuest);
+        var finish = (Button)game.FindButton("finish")!;
+        finish.Click();
+        finish.Click();
+        (game.Wallet[Quest_10], game.Wallet[QuestReward_10], Steering.IsLocked).ShouldBe((0f, 1f, true));
+
+        game.WaitUntil(() => Find(game, "Piece 10").IsActive);
+        Steering.CameraPoint.Position.FlatDistance(game.Giver("Quest_Main").root.Position).ShouldBeLessThan(10f);
+        game.Wait(4f);
+        ShouldHaveTheHelm(game);
+        game.VisibleTexts().ShouldContain(Translator.Translate("Quest_10_news"));
+        (beacon.IsActive, game.FindButton("Quests"), game.FindButton("quests/fold")).ShouldBe((false, null, null));
+
+        game.Teleport(SeaMap.Site("base-7"));
+        game.Wait(31f);
+        game.VisibleTexts().ShouldNotContain(Translator.Translate("Quest_10_news"));
+    }
+
+    [Fact]
+    public void The_elder_takes_the_ten_pieces_and_the_icebreaker_shows_the_way_north()
+    {
+        using var game = Harbour.Start(Stage.Sea7);
+        game.TalkTo("Quest_Main");
+        game.VisibleTexts().ShouldContain("9/10");
+        game.Press("accept");
+        game.CompleteQuest("Quest_10");
+        game.Restart();
+
+        game.TalkTo("Quest_Main");
+        game.Press("finish");
+        (game.Wallet[WinterZone], game.Wallet[QuestReward_1]).ShouldBe((1f, 0f));
+        game.WaitUntil(() => Vector2.Distance(Steering.CameraPoint.Position.Flat(), SeaMap.Passage("winter-barrier").Centre) < 30f);
+        game.Wait(6f);
+        ShouldHaveTheHelm(game);
+
+        game.Restart();
+        game.Giver("Quest_Main").visualLevels[^1].IsActive.ShouldBeTrue();
+        (Find(game, "Piece 1").IsActive, game.FindButton(QuestHud.MainQuestWindow)).ShouldBe((false, null));
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void Nothing_that_happens_during_a_show_leaves_the_player_stuck_or_poorer(string key, Mishap mishap, float secondsIn)
+    {
+        using var game = Harbour.Start(Stage.Sea7);
+        game.EmptyTheSeas();
+        game.HandIn(key);
+        game.Wait(secondsIn);
+        Spotlight.IsOn.ShouldBeTrue();
+
+        Suffer(game, mishap);
+        game.Wait(25f);
+
+        ShouldHaveTheHelm(game);
+        game.Quest(key).QuestFinished.ShouldBeTrue();
+        game.Wallet[game.Quest(key).ResourceRewards[0].type].ShouldBe(1f);
+        Find(game, "Piece 10").IsActive.ShouldBe(key == "Quest_10");
+    }
+
+    [Fact]
+    public void The_last_quest_keeps_the_cold_off_even_a_boat_that_has_just_sunk()
+    {
+        using var game = Harbour.Start(Stage.Sea13);
+        game.Quest("Quest_11").AddAllGoals();
+        game.TalkTo("Quest_11");
+        game.Assets.Boat.Damage.Publish(float.MaxValue);
+        game.Press("finish");
+
+        (game.IsAfloat, game.Boat.hasWinterResist.Value).ShouldBe((false, true));
+    }
+
+    [Theory]
+    [InlineData("Quest_6", "Garden", "Blossoms")]
+    [InlineData("Quest_9", "Harbour lamps", "Light")]
+    public void Scenery_changes_for_good_at_the_first_visit_after_its_quest(string key, string place, string change)
+    {
+        using var game = Harbour.Start(Stage.Sea4);
+        game.EmptyTheSeas();
+        Visit().ShouldBeFalse();
+        game.CompleteQuest(key);
+        game.Restart();
+        HasChanged().ShouldBeFalse();
+        Visit().ShouldBeTrue();
+        game.Restart();
+        HasChanged().ShouldBeTrue();
+        Find(game, "Harbour lamps").FindNamed("Flame")!.IsActive.ShouldBeFalse();
+
+        bool HasChanged() => Find(game, place).FindNamed(change)!.IsActive;
+
+        bool Visit()
+        {
+            game.Teleport(Find(game, place).FindNamed("Trigger")!.Position - Vector3.UnitZ * 22f);
+            game.Wait(1f);
+            game.Teleport(SeaMap.Site("base-4"));
+            return HasChanged();
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0f, false)]
+    [InlineData(true, 0f, true)]
+    [InlineData(true, 99f, false)]
+    public void Wanted_fish_are_marked_only_in_the_variant_that_has_markers(bool variant, float held, bool marked)
+    {
+        using var game = Harbour.Start(Stage.Sea4);
+        ABTestingSystem.Override(nameof(ABTestingSystem.HasQuests), variant);
+        game.Run.Systems.Get<FishingSystem>().StopCatching();
+        game.Quest("Quest_4").Start();
+        game.Teleport(SeaMap.Spot("quest-4").Centre);
+        game.Wait(1f);
+        game.Grant(Quest_4, held);
+        game.Step();
+
+        game.LiveFish.ToList().Any(fish => fish.Get<FishComponent>().questNotifs.Any(mark => mark.Enabled)).ShouldBe(marked);
+    }
+
+    [Fact]
+    public void The_venom_flyer_keeps_its_feet_near_takes_hold_of_a_target_and_goes_back_to_its_pool()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var arrivals = 0;
+        SceneObject Send() => game.Assets.Quests.Flyers.SpawnUnit(
+            Vector3.Zero, Vector3.UnitZ * -60f, 5f, withNavMesh: false, () => arrivals++, QuestBotSystem.QuestBotType.Venom);
+        var flyer = Send();
+        var legs = flyer.FindAll<VenomLegProvider>();
+
+        game.Wait(8f);
+        legs.ShouldAllBe(leg => leg.Owner.Children[leg.Owner.Children.Count - 1].Position.FlatDistance(flyer.Position) < 13f);
+
+        var prize = new SceneObject().At(new Vector3(2f, 3f, -55f));
+        legs[0].TargetOn(prize);
+        game.Wait(0.6f);
+        Vector3.Distance(legs[0].Data.bones[^1].Position, prize.Position).ShouldBeLessThan(0.01f);
+
+        game.Wait(4f);
+        (arrivals, flyer.IsActive).ShouldBe((1, false));
+        Send().ShouldBeSameAs(flyer);
+    }
+
+    private static SceneObject Find(Harbour game, string name) => game.Run.Scene.Root.FindNamed(name).ShouldNotBeNull();
+
+    private static QuesterState Marker(Harbour game, string key) => game.Giver(key).markers.Single(sign => sign.marker.IsActive).state;
+
+    private static void Suffer(Harbour game, Mishap mishap)
+    {
+        switch (mishap)
+        {
+            case Mishap.LevelUp:
+                game.Assets.Boat.Exp.Value = Balance.GetMoneyPrice(StatType.level, game.LevelOf(StatType.level));
+                break;
+            case Mishap.Death:
+                game.Assets.Boat.Damage.Publish(float.MaxValue);
+                game.Wait(2f);
+                game.Press("Sail again");
+                break;
+            case Mishap.Pause:
+                Time.Scale = 0f;
+                game.Wait(8f);
+                Time.Scale = 1f;
+                break;
+            case Mishap.Restart:
+                game.Restart();
+                break;
+        }
+    }
+
+    private static void ShouldHaveTheHelm(Harbour game)
+    {
+        game.Run.Systems.Get<FishingSystem>().isCatchingLocked.ShouldBeFalse();
+        var from = game.BoatPosition;
+        game.HoldJoystick(Vector2.UnitX).ShouldBeTrue();
+        game.Wait(0.4f);
+        game.ReleaseJoystick();
+        game.BoatPosition.FlatDistance(from).ShouldBeGreaterThan(1f);
+        Steering.CameraPoint.Position.FlatDistance(game.BoatPosition).ShouldBeLessThan(1f);
+    }
+}

@@ -32,11 +32,10 @@ public static class SystemOrder
         new FishActiveSystem(assets.Fishing.FishMult), // Prices each new fish before anything can catch it.
         new FishMovingSystem(assets.Boat.Damage),
         new FishingRodSystem(),
-        FishingAssets.CatchLoop(assets),
+        assets.Fishing.CatchLoop(assets),
         assets.Bots.CatchingSystem(), // After the catch loop, so that the boat has first pick.
         new BotsDeliverySystem(assets.Boat.Cargo),
         new DeliverySystem(),
-        assets.Fishing.CatchLoop(assets),
         new FishAnimationSystem(),
         new FishExpEffectPosSetSysytem(),
         new FishQuestEffectPosSetSysytem(),

@@ -16,7 +16,8 @@ public sealed record QuestEntry(
 
     public static IReadOnlyList<QuestEntry> All { get; } = Tables.Load<QuestEntry[]>(File);
 
-    public static QuestEntry Main => All.FirstOrDefault(entry => entry.IsMain) ?? throw new ContentException(File, "the book", "no main quest");
+    public static QuestEntry Main =>
+        All.FirstOrDefault(entry => entry.IsMain) ?? throw new ContentException(File, "the book", "no main quest");
 
     public Site Site => SeaMap.Site(Giver);
 

@@ -10,7 +10,8 @@ public sealed class QuestCheck : ContentCheck
 
         return
         [
-            .. book.Quests.SelectMany(quest => ProblemsOf(quest, book, scene).Select(problem => $"{QuestEntry.File}, {quest.QuestKey}: {problem}")),
+            .. book.Quests.SelectMany(quest => ProblemsOf(quest, book, scene)
+                .Select(problem => $"{QuestEntry.File}, {quest.QuestKey}: {problem}")),
             .. from use in KeysInUse(scene)
             where book.GetQuestsDataByKey(use.Key) is null
             select $"{use.User}: there is no quest '{use.Key}'",

@@ -7,52 +7,55 @@ public sealed class QuestLineTests
     public enum Mishap
     {
         LevelUp,
-        Death,
+        Bitten,
+        Sunk,
         Pause,
         Restart,
     }
 
-    public static MatrixTheoryData<string, Mishap, float> Interruptions => new(["Quest_10", "Quest_Main"], Enum.GetValues<Mishap>(), [0.5f, 11f]);
+    public static MatrixTheoryData<string, Mishap, float> Interruptions =>
+        new(["Quest_10", "Quest_Main"], Enum.GetValues<Mishap>(), [0.5f, 11f]);
 
     [Fact]
     public void A_side_quest_is_taken_fished_and_handed_in_once_and_its_piece_is_flown_home()
     {
-        using var game = Harbour.Start(Stage.Sea7);
-        game.SetLevel(StatType.cargo, 200);
-        game.SetLevel(StatType.power, 200);
-        var (quest, beacon) = (game.Quest("Quest_10"), Find(game, "Beacon of Quest_10").Children[0]);
-        (Marker(game, "Quest_10"), beacon.IsActive, game.FindButton("quest-panel")).ShouldBe((QuesterState.CanStartQuest, false, null));
+        using var game = Harbour.Start(Stage.Sea4);
+        foreach (var stat in (StatType[])[StatType.cargo, StatType.power, StatType.health]) game.SetLevel(stat, 100);
+        game.SetLevel(StatType.level, 5);
+        game.Restart();
+        var (quest, beacon) = (game.Quest("Quest_6"), Find(game, "Beacon of Quest_6").Children[0]);
+        (Marker(game, "Quest_6"), beacon.IsActive, game.FindButton("quest-panel")).ShouldBe((QuesterState.CanStartQuest, false, null));
 
-        game.TalkTo("Quest_10");
+        game.TalkTo("Quest_6");
         game.FindButton("finish").ShouldBeNull();
         game.Press("accept");
         game.Wait(1f);
-        (Marker(game, "Quest_10"), beacon.IsActive).ShouldBe((QuesterState.CantFinishQuest, true));
+        (Marker(game, "Quest_6"), beacon.IsActive).ShouldBe((QuesterState.CantFinishQuest, true));
 
         game.Press("quest-panel");
         game.Teleport(beacon.Position);
-        game.WaitUntil(() => game.Wallet[Quest_10] > 0f, 120f);
+        game.WaitUntil(() => game.Wallet[Quest_6] > 0f, 120f);
         Filter.Of<QuestBotComponent>().Count.ShouldBeGreaterThan(0);
-        game.VisibleTexts().ShouldContain(text => text.Contains($"{game.Wallet[Quest_10]}/{quest.ResourceGoals[0].value}"));
+        game.VisibleTexts().ShouldContain(text => text.Contains($"{game.Wallet[Quest_6]}/{quest.ResourceGoals[0].value}"));
 
-        quest.AddAllGoals();
-        game.TalkTo("Quest_10");
-        Marker(game, "Quest_10").ShouldBe(QuesterState.CanFinishQuest);
+        game.WaitUntil(quest.CanFinish, 180f);
+        game.TalkTo("Quest_6");
+        Marker(game, "Quest_6").ShouldBe(QuesterState.CanFinishQuest);
         var finish = (Button)game.FindButton("finish")!;
         finish.Click();
         finish.Click();
-        (game.Wallet[Quest_10], game.Wallet[QuestReward_10], Steering.IsLocked).ShouldBe((0f, 1f, true));
+        (game.Wallet[Quest_6], game.Wallet[QuestReward_6], Steering.IsLocked).ShouldBe((0f, 1f, true));
 
-        game.WaitUntil(() => Find(game, "Piece 10").IsActive);
+        game.WaitUntil(() => Find(game, "Piece 6").IsActive);
         Steering.CameraPoint.Position.FlatDistance(game.Giver("Quest_Main").root.Position).ShouldBeLessThan(10f);
         game.Wait(4f);
         ShouldHaveTheHelm(game);
-        game.VisibleTexts().ShouldContain(Translator.Translate("Quest_10_news"));
+        game.VisibleTexts().ShouldContain(Translator.Translate("Quest_6_news"));
         (beacon.IsActive, game.FindButton("Quests"), game.FindButton("quests/fold")).ShouldBe((false, null, null));
 
-        game.Teleport(SeaMap.Site("base-7"));
+        game.SailTo(SeaMap.Spot("quest-7").Centre.AtHeight(), closeEnough: 10f);
         game.Wait(31f);
-        game.VisibleTexts().ShouldNotContain(Translator.Translate("Quest_10_news"));
+        game.VisibleTexts().ShouldNotContain(Translator.Translate("Quest_6_news"));
     }
 
     [Fact]
@@ -83,7 +86,10 @@ public sealed class QuestLineTests
     {
         using var game = Harbour.Start(Stage.Sea7);
         game.EmptyTheSeas();
-        game.HandIn(key);
+        game.Quest(key).AddAllGoals();
+        game.TalkTo(key);
+        if (mishap == Mishap.Sunk) game.Assets.Boat.Damage.Publish(float.MaxValue);
+        game.Press("finish");
         game.Wait(secondsIn);
         Spotlight.IsOn.ShouldBeTrue();
 
@@ -187,9 +193,11 @@ public sealed class QuestLineTests
             case Mishap.LevelUp:
                 game.Assets.Boat.Exp.Value = Balance.GetMoneyPrice(StatType.level, game.LevelOf(StatType.level));
                 break;
-            case Mishap.Death:
+            case Mishap.Bitten:
                 game.Assets.Boat.Damage.Publish(float.MaxValue);
-                game.Wait(2f);
+                break;
+            case Mishap.Sunk:
+                game.Wait(1f);
                 game.Press("Sail again");
                 break;
             case Mishap.Pause:

@@ -43,7 +43,8 @@ public static class Cutscenes
         const float RunUp = 26f;
         var target = new SceneObject("Before the ice").At((barrier.Centre - barrier.Direction * RunUp).AtHeight(), barrier.Heading);
         var root = new SceneObject("Icebreaker").At(QuestEntry.Main.Site.Ahead(-20f).AtHeight());
-        var ship = root.AddChild(new SceneObject("Actor").With(new SceneObject("Stern").At(Vector3.UnitZ * -9f).With(new WakeTrail())).Inactive());
+        var stern = new SceneObject("Stern").At(Vector3.UnitZ * -9f).With(new WakeTrail());
+        var ship = root.AddChild(new SceneObject("Actor").With(stern).Inactive());
         var hull = ship.AddChild(QuestProps.Prop(MachineModels.Icebreaker));
 
         // The real barrier goes the moment the quest is paid, so a stand-in waits for the drill.

@@ -14,7 +14,8 @@ public static class FlyerPrefabs
 
         // A slow start leaves time to see the giver rejoice.
         var agent = flyer.Add(new NavigationAgent { Acceleration = 35f, PassesGates = true });
-        return flyer.With(new QuestBotProvider(new QuestBotComponent { transform = flyer, animator = animator, navMeshAgent = agent, legs = [] }));
+        return flyer.With(
+            new QuestBotProvider(new QuestBotComponent { transform = flyer, animator = animator, navMeshAgent = agent, legs = [] }));
     }
 
     /// <summary>Hangs an alien's saucer over an object that keeps to the water.</summary>

@@ -6,8 +6,6 @@ public static class GiverPrefab
     /// <summary>The postman, who flies off on his round once he has his letters back.</summary>
     private const string Postman = "Quest_5";
 
-    private const float MarkerHeight = 5f;
-
     private static readonly Mesh Heart = Trinkets.Heart.Scale(1.5f).TurnX(-35f).Sway(_ => Vector3.UnitY * 0.4f).Build();
 
     public static SceneObject All() =>
@@ -55,7 +53,7 @@ public static class GiverPrefab
 
     private static QuesterComponent Quester(QuestEntry entry, SceneObject figure, Vector3 stand, Vector3 markerPlace)
     {
-        var area = Building.Area(entry.Site, Structures.Quests, buttonHeight: markerPlace.Y + 2f * MarkerHeight);
+        var area = Building.Area(entry.Site, Structures.Quests, buttonHeight: markerPlace.Y);
         var ring = area.Children[0];
         var body = area.AddChild(new SceneObject("Stand").At(stand)).With(figure);
         return new QuesterComponent

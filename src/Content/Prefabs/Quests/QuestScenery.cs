@@ -66,7 +66,8 @@ public static class QuestScenery
 
         return new SceneObject("Harbour lamps").With(timelines)
             .With([flame, .. lights, .. places.Select(place => QuestProps.Prop(QuestProps.LampBuoy, place))])
-            .With(Trigger(harbour.Position.AtHeight(), 34f, new TimelineTrigger(LampsTrigger, questKey, timelines) { enableObjectRoot = lights }));
+            .With(Trigger(harbour.Position.AtHeight(), 34f,
+                new TimelineTrigger(LampsTrigger, questKey, timelines) { enableObjectRoot = lights }));
     }
 
     private static Timeline Lighting(SceneObject flame, Vector3 from, SceneObject light) => new Timeline()

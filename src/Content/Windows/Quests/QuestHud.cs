@@ -36,9 +36,11 @@ public static class QuestHud
         var opener = ui.RoundButton("quest-panel", Icons.Scroll, out var open);
         var heading = ui.Row(6f,
             ui.Icon(Icons.Scroll, 38f),
-            ui.Column(0f, ui.Text(out var title, 19f).Aligned(Anchor.Left), ui.Paragraph(out var progress, 15f).Aligned(Anchor.Left)).Flexible(),
+            ui.Column(0f,
+                ui.Text(out var title, 19f).Aligned(Anchor.Left),
+                ui.Paragraph(out var progress, 15f).Aligned(Anchor.Left)).Flexible(),
             ui.RoundButton("fold", Icons.Close, out var close, 38f, Theme.Red));
-        var sheet = ui.Panel(Theme.Bubble, Theme.Cream).Named("quest list").Sized(300f).AtMost(300f, 330f)
+        var sheet = ui.Panel(Theme.Bubble, Theme.Cream).Named("quest list").Sized(300f).AtMost(300f, 300f)
             .With(new ColumnLayout(8f) { Padding = new Insets(12f, 10f, 16f, 16f) }).With(heading, ui.List(out var rows));
         sheet.Get<Image>().RaycastTarget = true;
         var root = ui.Hud.LeftEdge.AddChild(ui.Row(opener, sheet).Named("quests"));

@@ -76,7 +76,8 @@ public sealed partial class VenomLegsSystem : UpdateSystem
     {
         var withinBall = Chance.Ornament.Direction() * MathF.Cbrt(Chance.Ornament.NextSingle());
         var velocity = deltaTime > 0f ? (state.position - state.prevPosition) / deltaTime : Vector3.Zero;
-        return (state.position + state.TransformDirection(withinBall * leg.maxDistanceToBreak) + velocity * leg.stepExtrapolationPower).WithY(0f);
+        var nearby = state.position + state.TransformDirection(withinBall * leg.maxDistanceToBreak);
+        return (nearby + velocity * leg.stepExtrapolationPower).WithY(0f);
     }
 
     private static void Stretch(in VenomLegComponent leg, ref VenomLegRuntimeDataComponent state, float deltaTime)

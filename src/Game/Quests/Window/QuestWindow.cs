@@ -73,7 +73,8 @@ public sealed class QuestWindow(QuestsData questsData, GlobalEvent<string> windo
         var (quest, goals) = (Quest, Quest.ResourceGoals);
         var canFinish = quest.CanFinish();
         titleText.Text = Translator.Translate(quest.Title);
-        descriptionText.Text = Translator.Translate(canFinish && quest.RewardDescription != "" ? quest.RewardDescription : quest.FullDescription);
+        descriptionText.Text =
+            Translator.Translate(canFinish && quest.RewardDescription != "" ? quest.RewardDescription : quest.FullDescription);
         finishButtonRoot.SetActive(canFinish);
         cantFinishButtonRoot.SetActive(!canFinish && !quest.QuestFinished);
 

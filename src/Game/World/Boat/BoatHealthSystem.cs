@@ -38,7 +38,8 @@ public sealed class BoatHealthSystem(
             boatCurrentHealth.Value = Math.Clamp(boatCurrentHealth.Value + BoatStats.GetRegen() * deltaTime, 0f, boat.health);
 
         // A wreck takes no hits: a late bite would sink it twice, or swallow the request to revive it.
-        if (damage.IsPublished && entity.Has<ActiveMarker>())
+        // Nor does a boat that lies helpless while a quest's show has the camera.
+        if (damage.IsPublished && entity.Has<ActiveMarker>() && !Spotlight.IsOn)
         {
             if (fishBigBoost3.Value) Dodge(boat);
             else TakeHit(boat);

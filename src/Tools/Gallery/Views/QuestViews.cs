@@ -40,7 +40,8 @@ public sealed class QuestViews : ViewSet
         new GameView("flyer-venom", game =>
         {
             var from = game.BoatPosition;
-            game.Assets.Quests.Flyers.SpawnUnit(from, from + new Vector3(50f, 0f, -90f), 5f, false, null, QuestBotSystem.QuestBotType.Venom);
+            game.Assets.Quests.Flyers.SpawnUnit(
+                from, from + new Vector3(50f, 0f, -90f), 5f, withNavMesh: false, onFinish: null, QuestBotSystem.QuestBotType.Venom);
             game.Wait(4f);
         }) { Stage = Stage.Sea4 },
         new GameView("quest-herald", game =>
@@ -69,7 +70,7 @@ public sealed class QuestViews : ViewSet
 
     private static void Approach(Harbour game, string site)
     {
-        game.Teleport(SeaMap.Site(site));
+        game.Teleport(SeaMap.Site(site).Ahead(Building.AreaRadius + 6f));
         game.Wait(1.5f);
     }
 }

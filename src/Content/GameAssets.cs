@@ -11,4 +11,6 @@ public sealed class GameAssets
     public BotAssets Bots { get; } = new();
     public FishingAssets Fishing { get; } = new();
     public QuestAssets Quests { get; } = new();
+    public CollectionAssets Collections => field ??=
+        new(Bots, Boat.LeaveBaseBoost, Boat.BaseRangeBoost, Economy.FishSmallBoost, Fishing.HealingCatches, Boat.DodgeBoost);
 }

@@ -51,6 +51,7 @@ public static class MainScene
         _ => MineWindow.AddTo(assets.Ui, assets.Economy.Wallet),
         _ => ExchangerWindow.AddTo(assets.Ui, assets.Economy.Wallet),
         _ => CrystalWindow.AddTo(assets.Ui, assets.Economy),
+        _ => CollectionsWindow.AddTo(assets.Ui, assets.Collections),
         _ => assets.Ui.Dialogs.AddChild(RewardWindow.Create(assets.Ui)),
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 

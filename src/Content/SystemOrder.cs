@@ -58,6 +58,8 @@ public static class SystemOrder
         new ExchangeSystem(),
 
         // Quests and events
+        assets.Collections.Initializer(),
+        assets.Collections.System(),
         new UniversalRewardSystem(),
         new QuestToggleInitializer(),
         assets.Quests.Givers(assets.Boat.StructureButtons, assets.Fishing.CatchLoop(assets)),

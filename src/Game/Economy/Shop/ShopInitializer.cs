@@ -29,12 +29,6 @@ public sealed class ShopInitializer : Initializer
             alarmMark.SetActive(true);
         }
 
-        if (Store.Current.GetInt(FirstSaleKey) == 0) Hide(buttons.First.Get<BtnComponent>());
-    }
-
-    private static void Hide(in BtnComponent shopButton)
-    {
-        shopButton.button.Enabled = shopButton.btnImage.Enabled = false;
-        shopButton.transform.Children[0].SetActive(false);
+        if (Store.Current.GetInt(FirstSaleKey) == 0) buttons.First.Get<BtnComponent>().Hide();
     }
 }

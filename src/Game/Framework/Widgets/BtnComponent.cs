@@ -8,6 +8,14 @@ public struct BtnComponent
 
     /// <summary>A pointer hint shown beside the button.</summary>
     public SceneObject? finger;
+
+    /// <summary>Switches the button off. Its first child holds all that is seen of it beside its image.</summary>
+    public readonly void Hide()
+    {
+        button.Enabled = btnImage.Enabled = false;
+        transform.Children[0].SetActive(false);
+        finger?.SetActive(false);
+    }
 }
 
 /// <summary>Takes whatever it is not given from its own object.</summary>

@@ -13,3 +13,5 @@ public sealed record Description(
 
 public record struct DDECollections(
     Description shrimp, Description fishSmall, Description fishSmallEnemy, Description fishBig, Description fishBigEnemy);
+
+public sealed class DDECollectionsProvider(DDECollections groups) : Provider<DDECollections>(groups);

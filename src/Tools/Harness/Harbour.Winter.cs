@@ -12,6 +12,6 @@ public sealed partial class Harbour
     public Quest LastQuest => Assets.Quests.Book.Quests.Single(quest => quest.winterResist);
 
     /// <summary>The upgrade of the campfire on a site.</summary>
-    public Attribute Campfire(string site) =>
-        Filter.Of<CampfireComponent>().ToList().Select(fire => fire.Get<CampfireComponent>()).Single(fire => fire.nameCampFire == site).power;
+    public Attribute Campfire(string site) => Filter.Of<CampfireComponent>().ToList()
+        .Select(fire => fire.Get<CampfireComponent>()).Single(fire => fire.nameCampFire == site).power;
 }

@@ -90,7 +90,7 @@ public sealed class WinterTests
 
         game.Restart();
         (game.Campfire("campfire-8-1").value, game.Campfire("campfire-8-2").value).ShouldBe((10f, 11f));
-        (game.Temperature - before).ShouldBe(11f * MathF.Pow(1.1f - 15.2f / 33f, 1.25f) - 10f * MathF.Pow(1.1f - 15.2f / 30f, 1.25f), 0.01f);
+        (game.Temperature - before).ShouldBe(1.08f, 0.01f);
     }
 
     [Fact]
@@ -98,7 +98,12 @@ public sealed class WinterTests
     {
         using var game = Harbour.Start(Stage.Fresh);
         (string Site, int Level, float Price, int Highest)[] cases =
-            [("campfire-10-1", 0, 5f, 40), ("campfire-11-2", 30, 80f, 60), ("campfire-12-3", 31, 305f, 50), ("campfire-13-1", 49, 1835f, 50)];
+        [
+            ("campfire-10-1", 0, 5f, 40),
+            ("campfire-11-2", 30, 80f, 60),
+            ("campfire-12-3", 31, 305f, 50),
+            ("campfire-13-1", 49, 1835f, 50),
+        ];
         foreach (var (site, level, price, highest) in cases)
             (game.Campfire(site).GetCost(level)[BrushWood], game.Campfire(site).maximumLevelUpgrade).ShouldBe((price, highest), site);
     }
@@ -135,18 +140,17 @@ public sealed class WinterTests
     public void The_ending_plays_once_and_play_goes_on_whatever_interrupts_it(string interruption)
     {
         using var game = Calm(Stage.Sea13);
-        game.LastQuest.Finish(takeCurrencies: false);
-        game.WaitUntil(() => game.VisibleTexts().Contains("The tank is full. All aboard!"), 40f);
-        Steering.IsLocked.ShouldBeTrue();
-        Interrupt(game, interruption);
+        game.HandIn(game.LastQuest.QuestKey);
+        if (interruption == "death") SinkAndRevive(game);
+        game.WaitUntil(() => Steering.IsLocked, 3f);
+        game.Wait(3f);
+        if (interruption == "restart") game.Restart();
+        if (interruption == "pause") Pause(game, 25f);
 
-        for (var second = 0; second < 40 && game.FindButton(EndingExit) is null; second++) game.Wait(1f);
+        for (var second = 0; second < 25 && game.FindButton(EndingExit) is null; second++) game.Wait(1f);
         game.Press(EndingExit);
-        if (!game.IsAfloat) game.Assets.Boat.Revive.PublishNextFrame();
-        game.Assets.Shell.WindowOpen.PublishNextFrame("");
-        game.Step(3);
         game.Run.Visuals.Camera.ShouldBe(MainCamera.Get);
-        game.SailTo(game.BoatPosition - Vector3.UnitZ * 30f, withinSeconds: 5f);
+        game.SailTo(SeaMap.Site("ship").Ahead(35f).AtHeight(), withinSeconds: 10f);
         game.Frozen.ShouldBe(0f);
 
         game.Restart();
@@ -154,14 +158,19 @@ public sealed class WinterTests
         Steering.IsLocked.ShouldBeFalse();
     }
 
-    private static void Interrupt(Harbour game, string interruption)
+    private static void SinkAndRevive(Harbour game)
     {
-        if (interruption == "restart") game.Restart();
-        if (interruption == "death") game.Assets.Boat.Damage.PublishNextFrame(float.MaxValue);
-        if (interruption != "pause") return;
+        game.Assets.Boat.Damage.PublishNextFrame(float.MaxValue);
+        game.Wait(4f);
+        (game.IsAfloat, Steering.IsLocked).ShouldBe((false, false));
+        game.Press(game.VisibleButtons().Last(button => button.Owner.FindInParents<WindowProvider>() is not null));
+    }
 
+    private static void Pause(Harbour game, float seconds)
+    {
         Time.Scale = 0f;
-        game.Wait(2f);
+        game.Wait(seconds);
+        game.FindButton(EndingExit).ShouldBeNull();
         Time.Scale = 1f;
     }
 

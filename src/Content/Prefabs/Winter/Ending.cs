@@ -11,18 +11,21 @@ public sealed class Ending : Behaviour, IUpdate
 
     private readonly Filter boats = Filter.Of<BoatComponent>().With<ActiveMarker>();
     private readonly SavableBool seen = new("Ending_Seen");
-    private readonly Quest? lastQuest;
+    private readonly Quest lastQuest;
     private readonly EndingScreen screen;
     private readonly ShipFlight flight;
+    private List<SceneObject> arrows = [];
     private bool isDue;
     private float waited;
 
     private Ending(GameAssets assets, SceneObject site)
     {
-        lastQuest = assets.Quests.Book.Quests.Find(quest => quest.winterResist);
+        lastQuest = assets.Quests.Book.Quests.Single(quest => quest.winterResist);
         screen = new EndingScreen(assets.Ui);
         flight = new ShipFlight(site, screen.Say, Finish);
     }
+
+    private static FishingSystem Fishing => Run.Current.Systems.Get<FishingSystem>();
 
     public static SceneObject Create(GameAssets assets)
     {
@@ -33,31 +36,32 @@ public sealed class Ending : Behaviour, IUpdate
     public void Update()
     {
         if (!isDue || Steering.IsLocked || !boats.TryFirst(out var boat)) return;
-        if ((waited += Time.Delta) >= PauseSeconds) Begin(ref boat.Get<BoatComponent>());
+        if ((waited += Time.Delta) >= PauseSeconds) Begin(boat.Get<BoatComponent>().transform);
     }
 
     protected override void OnStart()
     {
-        if (lastQuest is null) return;
         lastQuest.OnFinished += _ => isDue = true;
         isDue = lastQuest.QuestFinished && !seen.Value;
         if (lastQuest.QuestFinished && seen.Value) flight.Hover();
     }
 
-    private void Begin(ref BoatComponent boat)
+    private void Begin(SceneObject boat)
     {
         isDue = false;
-        boat.invincibilityTimer = ShipFlight.Seconds + boat.invincibilityTime;
-        Steering.Lock();
+        Spotlight.Take(this, boat, Fishing);
+        arrows = Filter.Of<GPSComponent>().ToList().ConvertAll(arrow => arrow.Get<GPSComponent>().transform);
+        arrows.ForEach(arrow => arrow.SetActive(false));
         screen.Begin();
-        flight.Play(boat.transform);
+        flight.Play(boat);
     }
 
     private void Finish()
     {
         seen.Value = true;
         Run.Current.RequestFlush();
-        Steering.Unlock();
+        Spotlight.Release(this, Fishing);
+        arrows.ForEach(arrow => arrow.SetActive(true));
         screen.End();
     }
 }

@@ -1,10 +1,9 @@
 namespace Ropewake.Content.Prefabs;
 
-/// <summary>The ship at the Pole and its one flight: the crew boards, it breaks free, flies a lap of honour and comes back to hover.</summary>
+/// <summary>The ship at the Pole and its one flight: it is boarded, breaks free, flies a lap of honour and stays to hover.</summary>
 internal sealed class ShipFlight
 {
-    public const float Seconds = 19f;
-
+    private const float Seconds = 19f;
     private const float BoardingAt = 2f;
     private const float ShudderAt = 5.5f;
     private const float LiftOffAt = 7.5f;

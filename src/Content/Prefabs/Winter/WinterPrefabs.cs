@@ -5,6 +5,7 @@ public static class WinterPrefabs
 {
     private const float WallThickness = 4f;
     private const float WallHeight = 16f;
+    private const float SignHeight = 19f;
     private const float TouchDepth = 16f;
 
     /// <summary>Too far behind the first winter gate to be touched through it, and near enough for the gate to answer.</summary>
@@ -30,7 +31,7 @@ public static class WinterPrefabs
         var glimpse = new SceneObject("Glimpse").At(TemperatureMap.WarmBase.Position.AtHeight());
         var cost = new Cost(Currency.Type.WinterZone, 1f);
         var sign = ui.Sign(ui.Bubble(ui.Icon(Currencies.Icon(cost.type), 48f), ui.Text("Only the elder can break this ice")));
-        var wall = new SceneObject("Ice wall").With(sign.At(Vector3.UnitZ * -WallThickness)).With(
+        var wall = new SceneObject("Ice wall").With(sign.At(Vector3.UnitY * SignHeight)).With(
             new MeshRenderer(GateModels.Body(passage)),
             new BoxCollider(passage.Span, WallThickness) { Layer = Layers.Walls, BlocksPaths = true, Height = WallHeight },
             new BoxCollider(passage.Span, TouchDepth) { IsTrigger = true },

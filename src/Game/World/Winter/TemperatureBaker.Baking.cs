@@ -38,7 +38,8 @@ public sealed partial class TemperatureBaker
         Add,
     }
 
-    private IEnumerable<(int X, int Y)> Cells => from y in Enumerable.Range(0, 2 * Half) from x in Enumerable.Range(0, 2 * Half) select (x, y);
+    private IEnumerable<(int X, int Y)> Cells =>
+        from y in Enumerable.Range(0, 2 * Half) from x in Enumerable.Range(0, 2 * Half) select (x, y);
 
     /// <summary>Needs a running game whose gates are open.</summary>
     public void Bake()

@@ -26,7 +26,7 @@ public sealed class SeaViews : ViewSet
         var landmark = sea.Sites.First(site => site.Kind == SiteKind.Landmark).Position;
         game.SetLevel(StatType.cargo, CargoPerSea * sea.Number);
         game.Teleport(Fairways.Chart.Nearest(landmark + Anchorage));
-        game.Wait(1f);
+        game.Wait(sea.IsWinter ? 3f : 1f);
         HideInterface(game);
         game.LookAt((landmark + new Vector2(8f, -20f)).AtHeight());
     }

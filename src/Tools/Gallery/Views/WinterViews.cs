@@ -4,7 +4,8 @@ public sealed class WinterViews : ViewSet
 {
     public override IEnumerable<View> Views =>
     [
-        new GameView("barrier", game => Lie(game, SeaMap.Passage("winter-barrier").Centre - Vector2.UnitY * 24f, 2f)) { Stage = Stage.Sea7 },
+        new GameView("barrier", game =>
+            Lie(game, SeaMap.Passage("winter-barrier").Centre - Vector2.UnitY * 24f, 2f)) { Stage = Stage.Sea7 },
         new GameView("campfire", game =>
         {
             for (var level = 0; level < 9; level++) game.Campfire("campfire-8-1").ForceUpgrade();
@@ -31,8 +32,7 @@ public sealed class WinterViews : ViewSet
 
     private static void End(Harbour game, float seconds)
     {
-        game.Teleport(SeaMap.Site("giver-11"));
-        game.LastQuest.Finish(takeCurrencies: false);
+        game.HandIn(game.LastQuest.QuestKey);
         game.Wait(seconds);
     }
 

@@ -5,6 +5,7 @@ public sealed class GameAssets
 {
     public ShellAssets Shell { get; } = new();
     public Kit Ui => field ??= new(Shell.WindowOpen);
+    public ServiceAssets Services { get; } = new();
     public EconomyAssets Economy { get; } = new();
     public BankAssets Bank { get; } = new();
     public BoatAssets Boat { get; } = new();

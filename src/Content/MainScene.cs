@@ -9,6 +9,7 @@ public static class MainScene
         root => root.AddChild(ShellPrefabs.Hub(assets)),
         root => root.AddChild(ShellPrefabs.Speakers()),
         root => root.AddChild(ShellPrefabs.Level()),
+        root => root.AddChild(assets.Services.Starters(assets.Shell)),
         root => root.AddChild(assets.Ui.Root),
         root => root.AddChild(assets.Economy.Singletons()),
         root => root.AddChild(IncomeEstimator.Create(assets.Boat.Exp)),
@@ -53,6 +54,8 @@ public static class MainScene
         _ => CrystalWindow.AddTo(assets.Ui, assets.Economy),
         _ => CollectionsWindow.AddTo(assets.Ui, assets.Collections),
         _ => assets.Ui.Dialogs.AddChild(RewardWindow.Create(assets.Ui)),
+        _ => RateWindow.AddTo(assets.Ui),
+        _ => SystemDialogs.AddTo(assets.Ui),
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 
         // The rules

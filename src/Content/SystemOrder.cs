@@ -90,6 +90,8 @@ public static class SystemOrder
         assets.Boat.BarsSystem(assets.Economy.StatLevels[StatType.level], assets.Shell.WindowOpen), // After all that it polls.
 
         // Services
+        new OnBoardingAnalyticsInitializer(assets.Services.Funnel(assets.Boat)),
+        new RateUsSystem(assets.Boat.Sell, assets.Services.Stars, assets.Shell.PlayTime, assets.Services.RateUsMinutes),
         new AnalyticsReportSystem(assets.Shell.NameChains),
 
         // Bound elements, after everything that publishes to them

@@ -11,6 +11,7 @@ public sealed record RunOptions
     public int Seed { get; init; }
     public ISaveFile Save { get; init; } = new MemorySaveFile();
     public ILogger Logger { get; init; } = NullLogger.Instance;
+    public IWeb Web { get; init; } = HttpWeb.Usual;
     public IAnalyticsServices Analytics { get; init; } = AnalyticsRecorder.Nowhere;
 
     /// <summary>Null where nothing can be heard.</summary>

@@ -14,11 +14,13 @@ public sealed class RealDesktop : IDisposable
     private readonly List<RealGame> games = [];
     private readonly VirtualScreen screen;
 
-    public RealDesktop()
+    /// <param name="consented">Whether the save holds the player's consent, so that its panel does not cover the game.</param>
+    public RealDesktop(bool consented = true)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
         screen = new VirtualScreen();
         X = new XClient(screen.Display);
+        if (consented) GiveConsent();
     }
 
     public string DataFolder => Path.Combine(home.FullName, "Ropewake");
@@ -73,6 +75,14 @@ public sealed class RealDesktop : IDisposable
         foreach (var game in games) game.Dispose();
         screen.Dispose();
         home.Delete(recursive: true);
+    }
+
+    private void GiveConsent()
+    {
+        using var folder = Ropewake.Engine.Storage.DataFolder.TryClaim(DataFolder).ShouldNotBeNull();
+        using var save = folder.OpenSave(NullLogger.Instance);
+        save.Load();
+        save.TryWrite(new Dictionary<string, object?> { [ConsentPanel.StoreKey] = 1 }).ShouldBeTrue();
     }
 
     private ProcessStartInfo Command(string program, IEnumerable<string> arguments) => new(program, arguments)

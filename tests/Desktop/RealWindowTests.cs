@@ -31,6 +31,20 @@ public sealed class RealWindowTests : IDisposable
         desktop.Log.ShouldNotContain("[ERR]");
     }
 
+    [Fact]
+    public void The_first_launch_asks_for_consent_and_then_lets_the_player_in()
+    {
+        using var fresh = new RealDesktop(consented: false);
+        var game = fresh.Start();
+
+        game.WaitUntilShown(Places.Value.Accept, Theme.Green);
+        game.Click(Places.Value.Accept);
+        game.WaitUntilShown(Places.Value.Gear, Theme.Cream);
+
+        game.Close().ShouldBe(0);
+        fresh.Saved()[ConsentPanel.StoreKey].ShouldBe(1);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -64,14 +78,17 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>Finds, in a headless game, a point of each button that is clear of its icon, knob or text.</summary>
     private static Layout Rehearse()
     {
-        using var game = Harbour.Start(Stage.Fresh, options => options with { TextMetrics = Typefaces.Shared });
+        using var game = Harbour.Start(Stage.Fresh, options =>
+            options.Answering(Harbour.AsksConsent, true) with { TextMetrics = Typefaces.Shared });
+        var accept = PointOf("Accept and play", 0.1f, 0.5f);
+        game.Tap(accept);
         var gear = PointOf(ShellWindows.Settings, 0.1f, 0.5f);
         game.Press(ShellWindows.Settings);
         var sound = PointOf(Setting.Sound, 0.5f, 0.8f);
         game.PressKey(Key.Back);
         game.Wait(1f);
         game.PressKey(Key.Back);
-        return new Layout(gear, sound, PointOf("quit/Quit", 0.1f, 0.5f));
+        return new Layout(accept, gear, sound, PointOf("quit/Quit", 0.1f, 0.5f));
 
         Vector2 PointOf(string button, float across, float up)
         {
@@ -81,5 +98,5 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    private sealed record Layout(Vector2 Gear, Vector2 Sound, Vector2 Quit);
+    private sealed record Layout(Vector2 Accept, Vector2 Gear, Vector2 Sound, Vector2 Quit);
 }

@@ -6,6 +6,8 @@ namespace Ropewake.Engine.Globals;
 /// <summary>In JSON a global event or variable is a reference by name; a name that the run does not know reads as null.</summary>
 internal sealed class GlobalReferenceConverter : JsonConverter<Global>
 {
+    public override bool CanConvert(Type typeToConvert) => typeToConvert.IsAssignableTo(typeof(Global));
+
     public override Global? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var name = reader.GetString();

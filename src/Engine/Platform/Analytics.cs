@@ -15,6 +15,12 @@ public interface IAppAnalytics
 
     void ReportAdRevenue(AdRevenue revenue);
 
+    /// <summary>The address of the advertisement that brought the player.</summary>
+    void ReportReferral(string address);
+
+    /// <summary>Whether reports may leave the device.</summary>
+    void SendStatistics(bool allowed);
+
     /// <summary>Asks for whatever is being held back to be sent now.</summary>
     void SendBuffered();
 }

@@ -34,6 +34,11 @@ public sealed class AnalyticsRecorder(Action<AnalyticsReport> record) : IAnalyti
 
     public void ReportAdRevenue(AdRevenue revenue) => Record(AnalyticsChannel.AdRevenue, "app", revenue);
 
+    public void ReportReferral(string address) => Record(AnalyticsChannel.Direct, "referral", address);
+
+    /// <summary>Nothing leaves the device either way.</summary>
+    public void SendStatistics(bool allowed) { }
+
     /// <summary>Nothing is held back here.</summary>
     public void SendBuffered() { }
 

@@ -21,10 +21,11 @@ public sealed record GameView(string Name, Action<Harbour> Pose) : View(Name)
 {
     public Stage Stage { get; init; } = Stage.Fresh;
     public DateTimeOffset? Date { get; init; }
+    public Func<RunOptions, RunOptions> Options { get; init; } = options => options;
 
     public override Sandbox Open(Language language)
     {
-        var game = Harbour.Start(Stage, options => options with { Language = language, TextMetrics = Typefaces.Shared }, Date);
+        var game = Harbour.Start(Stage, options => Options(options) with { Language = language, TextMetrics = Typefaces.Shared }, Date);
         game.Run.Visuals.IsWatched = true;
         Pose(game);
         return game;

@@ -3,6 +3,9 @@ namespace Ropewake.Tools.Harness;
 /// <summary>The whole game, headless, loaded and ready to play. Each feature adds what it can do here in a file of its own.</summary>
 public sealed partial class Harbour : Sandbox
 {
+    /// <summary>Consent counts as given, unless the run's options hold an answer under this name.</summary>
+    public const string AsksConsent = nameof(AsksConsent);
+
     private Harbour(Func<RunOptions, RunOptions>? configure, DateTimeOffset? date) : base(configure, date) { }
 
     public GameAssets Assets { get; private set; } = null!;
@@ -22,6 +25,7 @@ public sealed partial class Harbour : Sandbox
 
     private void Load()
     {
+        if (!Run.Options.Answers.ContainsKey(AsksConsent)) Run.Store.SetInt(ConsentPanel.StoreKey, 1);
         Assets = GameSetup.Boot();
         WaitUntil(() => Assets.Shell.OnLoadMainScene.IsPublished);
         Wait(Curtain.FadeSeconds + 0.1f);

@@ -14,6 +14,11 @@ public sealed record ServiceSettings
     public required AdSettings Ads { get; init; }
     public required AttributionTokens Tokens { get; init; }
     public required ServiceAddresses Addresses { get; init; }
+    public required ReferralSettings Referrals { get; init; }
+    public required string AttributionAppToken { get; init; }
+
+    /// <summary>What the store knows the game by.</summary>
+    public required string ApplicationId { get; init; }
 }
 
 /// <param name="LayerInterstitialUnit">For interstitials that an ad button asks for.</param>
@@ -46,6 +51,14 @@ public sealed record AttributionTokens(
     string AppOpenClosed,
     string BannerShown);
 
+/// <param name="Trackers">Tracker ids by the ad networks' names, as the attribution service spells them.</param>
+/// <param name="DeepLinkTrackers">The same, as deep links spell them.</param>
+public sealed record ReferralSettings(
+    string TrackingIdKey, IReadOnlyDictionary<string, string> Trackers, IReadOnlyDictionary<string, string> DeepLinkTrackers);
+
+/// <param name="Geolocation">A base address that ends in "/".</param>
+/// <param name="RemoteConfiguration">A base address that ends in "/".</param>
+/// <param name="StorePage">The application's id is put after it.</param>
 public sealed record ServiceAddresses(
     string ClockCheck,
     string PublicIp,

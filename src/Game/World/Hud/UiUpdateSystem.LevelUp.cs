@@ -9,7 +9,11 @@ public sealed partial class UiUpdateSystem
     private static void Report(int level)
     {
         Analytics.Send("NewLvl", (TextForm.Write(level), PlayTimeSystem.WholeMinutes));
-        for (var i = 0; i < MilestoneEvents.Length && FirstMilestone + i <= level; i++) Analytics.Audience.LogEvent(MilestoneEvents[i]);
+        for (var i = 0; i < MilestoneEvents.Length && FirstMilestone + i <= level; i++)
+        {
+            AdjustExtraEvents.SendOnce(ServiceSettings.Current.Tokens.Levels[i]);
+            Analytics.Audience.LogEvent(MilestoneEvents[i]);
+        }
     }
 
     private void LevelUp()

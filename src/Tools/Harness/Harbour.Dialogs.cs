@@ -1,0 +1,12 @@
+namespace Ropewake.Tools.Harness;
+
+public sealed partial class Harbour
+{
+    /// <summary>Announces a sale, of nothing, after so many seconds of play.</summary>
+    public void SellAfterPlaying(int seconds)
+    {
+        Assets.Shell.PlayTime.Value = seconds;
+        Assets.Boat.Sell.PublishNextFrame();
+        Step(3);
+    }
+}

@@ -18,7 +18,8 @@ public sealed class FillCargoToContin(GlobalVariable<float> currentCargo, SceneO
 
     protected override void OnStart()
     {
-        if (IsOpen) Open();
+        // Found open, it must not bar the first ways of the run while it sinks.
+        if (IsOpen) gate.Position = gate.Position.WithY(SunkHeight);
         else disposable = currentCargo.Subscribe(_ => OnCargoChanged());
     }
 

@@ -36,7 +36,7 @@ public static class ColdHud
             labelNotify = notice,
             panelBlack = backdrop,
         };
-        ui.Hud.Bars.AddChild(panel.With(thermometer, new ThermometerProvider(thermometer)));
+        ui.Hud.Bars.AddChild(panel.With(thermometer, new ThermometerProvider(thermometer), new NoRoomWhileHidden(group)));
 
         var frost = new SceneObject("frost").With(new RawImage(Icons.Frost)).Stretched().Grouped(out var splash);
         ui.Overlays.AddChild(frost.With(new ColdSplashProvider(splash))).SetSiblingIndex(0);
@@ -49,5 +49,11 @@ public static class ColdHud
         label.Wraps = true;
         return ui.Panel(Theme.Flat, Theme.Glass).Named("freeze notice").Grouped(out backdrop)
             .With(new RowLayout { Padding = new Insets(30f, 12f) }).With(text.Flexible());
+    }
+
+    /// <summary>Lets the buttons under the bars move up in the summer seas.</summary>
+    private sealed class NoRoomWhileHidden(CanvasGroup group) : Widget, ILateUpdate
+    {
+        public void LateUpdate() => Rect.IgnoresLayout = group.Alpha <= 0f;
     }
 }

@@ -9,6 +9,7 @@ public sealed class GameAssets
     public EconomyAssets Economy { get; } = new();
     public BankAssets Bank { get; } = new();
     public BoatAssets Boat { get; } = new();
+    public BossAssets Bosses { get; } = new();
     public BotAssets Bots { get; } = new();
     public FishingAssets Fishing { get; } = new();
     public QuestAssets Quests { get; } = new();

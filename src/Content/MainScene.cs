@@ -15,7 +15,7 @@ public static class MainScene
         root => root.AddChild(IncomeEstimator.Create(assets.Boat.Exp)),
 
         // The world
-        root => root.AddChild(SpawnerPrefab.All(assets.Ui)),
+        root => root.AddChild(SpawnerPrefab.All(assets)),
         root => root.AddChild(Seascape.Create()),
         root => root.AddChild(GatePrefab.All(assets.Ui)),
         root => root.With([.. SeaMap.Zones.Select(ZonePrefab.Create)]),
@@ -30,6 +30,7 @@ public static class MainScene
         root => root.AddChild(GiverPrefab.All()),
         root => root.AddChild(QuestScenery.Create(assets.Ui)),
         root => root.AddChild(Cutscenes.Create(assets.Quests.Book)),
+        root => root.AddChild(BossPrefab.Shrine(assets)),
         root => root.AddChild(MarketPrefabs.All(assets.Ui)),
         root => root.AddChild(WinterPrefabs.All(assets, root)), // After the gates, one of which it can open.
 
@@ -52,6 +53,7 @@ public static class MainScene
         _ => MineWindow.AddTo(assets.Ui, assets.Economy.Wallet),
         _ => ExchangerWindow.AddTo(assets.Ui, assets.Economy.Wallet),
         _ => CrystalWindow.AddTo(assets.Ui, assets.Economy),
+        _ => TutorialCard.AddTo(assets.Ui),
         _ => CollectionsWindow.AddTo(assets.Ui, assets.Collections),
         _ => assets.Ui.Dialogs.AddChild(RewardWindow.Create(assets.Ui)),
         _ => RateWindow.AddTo(assets.Ui),

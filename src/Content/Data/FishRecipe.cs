@@ -10,6 +10,7 @@ public sealed record QuestDrop(string Key, int FromCatch = 1, bool OnlyOnQuest =
 /// <summary>What the numbers of a species are made from.</summary>
 /// <param name="Drop">How much it carries of its species' currency: into the hold, or for a quest straight into the wallet.</param>
 /// <param name="Toughness">Multiplies its health.</param>
+/// <param name="Ferocity">Multiplies its bite.</param>
 /// <param name="Worth">Multiplies its price in coins.</param>
 public sealed record FishRecipe(
     string Species,
@@ -18,6 +19,7 @@ public sealed record FishRecipe(
     FishSizeClasses Build = FishSizeClasses.normal,
     int Drop = 0,
     float Toughness = 1f,
+    float Ferocity = 1f,
     float Worth = 1f,
     QuestDrop? Quest = null)
 {
@@ -50,6 +52,7 @@ public sealed record FishRecipe(
 
         var fish = provider.Data;
         fish.fishName = Species;
+        fish.damage = MathF.Round(fish.damage * Ferocity);
         fish.exp *= Loaded.Value.ExpFactors[sea.Number - 1];
         fish.type = species.Plan == BodyPlan.Shrimp ? FishType.shrimp
             : Build == FishSizeClasses.big ? FishType.fishBig : FishType.fishSmall;

@@ -11,7 +11,7 @@ internal static class Demands
 
     private static int LastSea => SeaMap.Seas[^1].Number;
 
-    public static IEnumerable<Demand> All(List<MineComponent> mines)
+    public static IEnumerable<Demand> All(WeaknessesChannel shrine, List<MineComponent> mines)
     {
         var table = Attributes.instance;
         return
@@ -27,6 +27,7 @@ internal static class Demands
             .. Of("a bronze medal", table.bronze.GetCost(0), SeaOf(SiteKind.MedalShop)),
             .. Of("a silver medal", table.silver.GetCost(0), LastSea),
             .. Of("a gold medal", table.gold.GetCost(0), LastSea),
+            .. Of(shrine.weaknesses.Select(row => row.stat!), SeaOf(SiteKind.Shrine)),
             .. mines.SelectMany(mine => Of([mine.income, mine.capacity], SeaOf(mine.transform))),
             .. GateTable.Shipped.Tolls.Select(toll => new Demand(toll.Passage, toll.Cost.type, SeaMap.Passage(toll.Passage).To)),
             .. ExchangerRow.All.SelectMany(row => row.Offers.Select(offer => new Demand(row.Site, offer.From, SeaOf(row.Site)))),

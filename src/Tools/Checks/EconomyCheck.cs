@@ -9,7 +9,7 @@ public sealed class EconomyCheck : ContentCheck
     {
         var mines = Filter.Of<MineComponent>().ToList().Select(entity => entity.Get<MineComponent>()).ToList();
         List<Supply> supplies = [.. Supplies(mines)];
-        List<Demand> demands = [.. Demands.All(mines).Distinct()];
+        List<Demand> demands = [.. Demands.All(game.Assets.Bosses.Weaknesses, mines).Distinct()];
         var opensIn = FirstSeas(supplies);
         return
         [

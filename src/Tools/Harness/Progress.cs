@@ -1,7 +1,7 @@
 namespace Ropewake.Tools.Harness;
 
 /// <summary>What a player has on reaching a level, who then lies off the base of the sea that it opens.</summary>
-internal sealed class Progress
+public sealed class Progress
 {
     public required int Level { get; init; }
     public required BoatLevels Boat { get; init; }

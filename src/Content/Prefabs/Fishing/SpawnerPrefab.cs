@@ -7,10 +7,12 @@ public static class SpawnerPrefab
 
     private const int BubbleRadius = 70;
 
-    public static SceneObject All(Kit ui) => new SceneObject("Schools").With([.. School.All.Select(school => Create(ui, school))]);
+    public static SceneObject All(GameAssets assets) => new SceneObject("Schools").With([.. School.All.Select(school =>
+        Create(assets.Ui, school, school.Species.Role == SpeciesRole.Boss ? () => BossPrefab.Create(assets, school) : null))]);
 
     /// <summary>A spawner that is switched on later in a run is stocked then.</summary>
-    public static SceneObject Create(Kit ui, School school)
+    /// <param name="fish">In place of the ordinary fish of the school.</param>
+    public static SceneObject Create(Kit ui, School school, Template? fish = null)
     {
         var (row, money) = (school.Row, new Price(school.Fish.baseCost)[Currency.Type.Money]);
         var spawner = new SceneObject(school.Name).At(school.Spot.Centre.AtHeight(Depth)).With(
@@ -22,7 +24,7 @@ public static class SpawnerPrefab
                 timerShowRadius = BubbleRadius,
                 fishAlwaysMoving = row.AlwaysMoving,
                 pool = new EntityPool(),
-                fishPrefab = () => FishPrefab.Create(school),
+                fishPrefab = fish ?? (() => FishPrefab.Create(school)),
                 timerPrefab = () => FishOverlayPrefabs.Countdown(ui),
                 resoursePerMinute = school.YieldPerMinute(),
                 expPerMinute = school.Fish.exp * school.FishPerMinute,

@@ -83,7 +83,7 @@ public static class CollectionsWindow
     private static CollectionLevelProvider Row(Kit ui, GlobalVariable<bool> boost)
     {
         var star = ui.Icon(Icons.Star, 52f).With(ui.OutlinedText(out var level).Anchored(Anchor.Centre, 0f, -2f));
-        var done = ui.Panel(Theme.Flat, Theme.Navy).Named("done").Stretched(-5f).With(ui.Icon(Icons.Check, 44f));
+        var done = ui.Panel(Theme.Slab, Theme.DeepNavy).Named("done").Stretched().With(ui.Icon(Icons.Check, 38f));
         var caption = ui.ButtonText(out var collectText, Theme.Gold, "Collect", 18f).Inked(Theme.Sand);
         var collect = ui.Button("collect", Theme.Gold, out var button, caption).Stretched();
         button.Interactable = false;

@@ -52,6 +52,7 @@ public sealed partial class FishingSystem
         if (Drops(fish)) PayDrop(fish);
         SendFlyer(fish, boat.transform.Position);
         Stow(fish, boat);
+        if (entity.Has<DeboostFishComponent>()) entity.Get<DeboostFishComponent>().channel?.ResetWeaknesses();
 
         Schools.Remove(entity);
         FishHealthBars.Release(ref fish);

@@ -15,4 +15,5 @@ public sealed class GameAssets
     public QuestAssets Quests { get; } = new();
     public CollectionAssets Collections => field ??=
         new(Bots, Boat.LeaveBaseBoost, Boat.BaseRangeBoost, Economy.FishSmallBoost, Fishing.HealingCatches, Boat.DodgeBoost);
+    public EventAssets Events { get; } = new();
 }

@@ -55,6 +55,7 @@ public static class MainScene
         _ => CrystalWindow.AddTo(assets.Ui, assets.Economy),
         _ => TutorialCard.AddTo(assets.Ui),
         _ => CollectionsWindow.AddTo(assets.Ui, assets.Collections),
+        root => root.AddChild(EventPrefab.All(assets.Ui, assets.Events)),
         _ => assets.Ui.Dialogs.AddChild(RewardWindow.Create(assets.Ui)),
         _ => RateWindow.AddTo(assets.Ui),
         _ => SystemDialogs.AddTo(assets.Ui),

@@ -8,7 +8,7 @@ namespace Ropewake.Content.Data;
 public sealed record QuestDrop(string Key, int FromCatch = 1, bool OnlyOnQuest = true);
 
 /// <summary>What the numbers of a species are made from.</summary>
-/// <param name="Drop">How much it carries of its species' currency: into the hold, or for a quest straight into the wallet.</param>
+/// <param name="Drop">How much it carries of its species' currency: into the hold, or for a quest or an event straight into the wallet.</param>
 /// <param name="Toughness">Multiplies its health.</param>
 /// <param name="Ferocity">Multiplies its bite.</param>
 /// <param name="Worth">Multiplies its price in coins.</param>
@@ -59,7 +59,7 @@ public sealed record FishRecipe(
         fish.priority = PriorityOf(species.Role);
         fish.addInCollection = true;
         if (Moves is FishMomementClasses.escaperSlow or FishMomementClasses.escaperFast) fish.detectionRadius = ShyDistance;
-        if (species.Drops is { } currency and not Currency.Type.Caviar) AddDrop(ref fish, new Cost(currency, Drop));
+        if (species.Drops is { } currency and not Currency.Type.Caviar) AddDrop(ref fish, new Cost(currency, Drop), species.Role);
         return fish;
     }
 
@@ -72,11 +72,11 @@ public sealed record FishRecipe(
         _ => 0f,
     };
 
-    private void AddDrop(ref FishComponent fish, Cost drop)
+    private void AddDrop(ref FishComponent fish, Cost drop, SpeciesRole role)
     {
-        if (Quest is not null)
+        if (Quest is not null || role == SpeciesRole.Event)
         {
-            fish.questCost = new QuestCost(drop, Quest.FromCatch, Quest.Key, Quest.OnlyOnQuest);
+            fish.questCost = Quest is null ? new QuestCost(drop) : new QuestCost(drop, Quest.FromCatch, Quest.Key, Quest.OnlyOnQuest);
             return;
         }
 

@@ -15,13 +15,10 @@ public static class NewYearModels
     private static readonly Mesh[] Stages = [.. Enumerable.Range(0, StageCount).Select(stage => BuildTree(stage).Build())];
 
     /// <summary>Centred; it belongs at <see cref="TreeTop"/>.</summary>
-    public static Mesh Star { get; } = Shape.Star(2.4f, 1.4f).TurnX(-90f).Paint(Yellow).Glow(0.8f).Build();
+    public static Mesh Star { get; } = Shape.Star(2.8f, 1.4f).TurnX(-60f).Paint(Yellow).Glow(0.8f).Build();
 
     /// <summary>A ring of candy poles and lights to stand round a base.</summary>
-    public static Mesh Garland { get; } = BuildGarland(radius: 13.5f, poles: 10).Build();
-
-    /// <summary>One flake of the snowy trail, lying flat.</summary>
-    public static Mesh Flake { get; } = Trinkets.Snowflake.Build();
+    public static Mesh Garland { get; } = BuildGarland(radius: 16.5f, poles: 10).Build();
 
     /// <summary>The tip of the tree, which is as tall at every stage but ever better dressed.</summary>
     public static Vector3 TreeTop => new(0f, 16.2f, 0f);
@@ -48,17 +45,17 @@ public static class NewYearModels
         return (boughs + baubles + tinsel).TurnY(index * 47f);
     }
 
-    private static Shape Gift(Color paper) => Shape.Box(1.7f, 1.4f, 1.7f).Paint(paper)
+    internal static Shape Gift(Color paper) => Shape.Box(1.7f, 1.4f, 1.7f).Paint(paper)
         + (Shape.Box(1.76f, 1.46f, 0.35f).Around(4) + Shape.Gem(0.5f, 0.6f).Move(0f, 1.6f, 0f)).Paint(White);
 
     private static Shape BuildGarland(float radius, int poles)
     {
         const float Height = 6f;
-        var pole = Shape.Repeat(8, i => Shape.Cylinder(0.3f, 1f, 5).Paint(i % 2 == 0 ? White : Red).Move(0f, i + Height - 8f, 0f));
+        var pole = Shape.Repeat(8, i => Shape.Cylinder(0.45f, 1f, 5).Paint(i % 2 == 0 ? White : Red).Move(0f, i + Height - 8f, 0f));
         var tops = Shape.Circle(poles, radius, Height);
         var wire = Shape.Curve(tops[0], (tops[0] + tops[1]) / 2f - Vector3.UnitY * 2.6f, tops[1], 5);
         var lights = Shape.Repeat(Bulbs.Length,
-            i => Shape.Gem(0.55f, 1.3f, 5).Paint(Bulbs[i]).Glow().Move(wire[i + 1] - Vector3.UnitY * 0.4f));
-        return (pole.Move(tops[0] with { Y = 0f }) + Shape.Tube(0.16f, 0.16f, 3, wire).Paint(Leaf) + lights).Around(poles);
+            i => Shape.Gem(0.9f, 2f, 5).Paint(Bulbs[i]).Glow().Move(wire[i + 1] - Vector3.UnitY * 0.4f));
+        return (pole.Move(tops[0] with { Y = 0f }) + Shape.Tube(0.26f, 0.26f, 3, wire).Paint(Leaf) + lights).Around(poles);
     }
 }

@@ -11,7 +11,7 @@ public static class ValentineModels
     private static readonly Mesh[] Stages = [.. Enumerable.Range(0, StageCount).Select(stage => BuildPost(stage).Build())];
 
     /// <summary>A winged alien with a bow, standing on y = 0; he hovers with his sway.</summary>
-    public static Mesh Cupid { get; } = BuildCupid().Scale(1.8f).Build();
+    public static Mesh Cupid { get; } = BuildCupid().Scale(2.6f).Build();
 
     public static Mesh Post(int stage) => Stages[stage];
 
@@ -41,7 +41,7 @@ public static class ValentineModels
         new(2.1f, 0.2f, 0f), new(1.3f, -0.3f, 0f))
         .Paint(White).Glow(0.6f).Sway(point => Vector3.UnitZ * point.X * 0.2f).Mirror();
 
-    private static Shape Balloon(float height, int order) =>
+    internal static Shape Balloon(float height, int order) =>
         (Shape.Cylinder(0.07f, height, 3).Paint(White) + Trinkets.Heart.Paint(order % 3 == 0 ? Pink : Red).Scale(1.2f).TurnX(-30f)
             .Move(0f, height + 0.8f, 0f))
         .SwayFromFoot(new(0.4f, 0f, 0f), height, order);

@@ -9,10 +9,7 @@ public static class MinePrefab
     public static SceneObject All(Kit ui) =>
         new SceneObject("Mines").With([.. SeaMap.SitesOf(SiteKind.Mine).Select(site => Create(ui, site.Id, site))]);
 
-    /// <summary>
-    /// A mine of the table, on any site. It must be active when the scene starts, or it gets no upgrades; to hide it, scale it to
-    /// nothing and switch off its colliders.
-    /// </summary>
+    /// <summary>A mine of the table, on any site.</summary>
     /// <param name="model">In place of the usual one for what it yields.</param>
     public static SceneObject Create(Kit ui, string name, Site site, Mesh? model = null)
     {

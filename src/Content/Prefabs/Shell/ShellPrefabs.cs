@@ -17,6 +17,7 @@ public static class ShellPrefabs
         onBoatCurrency = assets.Economy.Hold,
         questFishVariable = assets.Fishing.QuestFish,
         savedDeliveryBots = assets.Bots.SavedDeliveryBots,
+        timedEvents = assets.Events.Calendar,
         catchedFish = assets.Fishing.CaughtFish,
     });
 

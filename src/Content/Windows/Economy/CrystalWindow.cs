@@ -61,7 +61,7 @@ public static class CrystalWindow
 
         var bundle = row.Add(new UIIAPExchangers { icon = icon, rewardText = reward, priceText = price, btnBuy = buy });
         return row.Named("bundle").With(new Caption(caption, () =>
-            string.Format(CultureInfo.InvariantCulture, Translator.Translate("{0} minutes of your income"), bundle.item.timeValue)));
+            Translator.Fill("{0} minutes of your income", bundle.item.timeValue)));
     }
 
     private static SceneObject BoosterRow(Kit ui)

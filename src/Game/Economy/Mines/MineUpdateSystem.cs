@@ -1,6 +1,6 @@
 namespace Ropewake.Game.Economy;
 
-/// <summary>Gives every mine its two upgrades at start, and then lets it produce.</summary>
+/// <summary>Gives every mine its two upgrades, and then lets it produce.</summary>
 /// <param name="fishMult">The developers' reward cheat: mines produce this many times more.</param>
 public sealed partial class MineUpdateSystem(GlobalVariable<int> fishMult) : UpdateSystem
 {
@@ -9,14 +9,15 @@ public sealed partial class MineUpdateSystem(GlobalVariable<int> fishMult) : Upd
     private const float FillSeconds = 0.5f;
 
     private readonly Filter allMineFilter = Filter.Of<MineComponent>();
+    private readonly Filter newMines = Filter.Of<MineComponent>().Without<InitializedMarker>();
 
-    public override void OnInitialize()
-    {
-        foreach (var entity in allMineFilter) InitMine(ref entity.Get<MineComponent>());
-    }
+    public override void OnInitialize() => InitNewMines();
 
     public override void OnUpdate(float deltaTime)
     {
+        // An event's mine opens in the middle of a run.
+        InitNewMines();
+
         var index = 0;
         foreach (var entity in allMineFilter)
         {
@@ -40,6 +41,15 @@ public sealed partial class MineUpdateSystem(GlobalVariable<int> fishMult) : Upd
         mine.isPlaying = isFull;
         if (isFull) circle.Play();
         else circle.Pause();
+    }
+
+    private void InitNewMines()
+    {
+        foreach (var entity in newMines)
+        {
+            InitMine(ref entity.Get<MineComponent>());
+            entity.Add<InitializedMarker>();
+        }
     }
 
     // The first step after a start covers the whole time away.

@@ -48,6 +48,10 @@ public sealed class Translator : Behaviour
         return found ? translation.Text : text;
     }
 
+    /// <summary>Translates a text with numbered gaps, as in "top {0}", and fills them.</summary>
+    public static string Fill(string text, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(text), values);
+
     public static void TryTranslateText(Label label) => label.Text = Translate(label.Text);
 
     public void ChangeLanguage(int index)

@@ -23,6 +23,20 @@ public static class Schools
             fish.transform.Destroy();
     }
 
+    /// <summary>Takes a spawner and its fish out of the world, whatever is being done to them.</summary>
+    public static void Disband(Entity entity)
+    {
+        ref var spawner = ref entity.Get<FishSpawnerComponent>();
+        foreach (var fish in spawner.fishes)
+            if (fish.Has<CatchingMarker>()) FishingSystem.LetGo(fish);
+        if (spawner.timerOutCurrent is not null) SpawnerBubbles.Hide(ref spawner);
+
+        // What the boat is towing is the player's by now.
+        foreach (var body in spawner.transform.Children.Where(child => child.Entity.Has<BlockMarker>()).ToList())
+            body.SetParent(null, keepWorldPlacement: true);
+        spawner.transform.Destroy();
+    }
+
     /// <summary>Gives a spawner its first fish of the run.</summary>
     /// <param name="regrow">Whether it gets the fish that it would have if the game had never been closed.</param>
     internal static void Stock(Entity entity, bool regrow)

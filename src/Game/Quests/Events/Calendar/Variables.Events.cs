@@ -1,0 +1,6 @@
+namespace Ropewake.Game.Framework;
+
+public sealed partial class Variables
+{
+    public TimedEvents timedEvents = [];
+}

@@ -1,0 +1,187 @@
+using static Ropewake.Game.Economy.Currency.Type;
+
+namespace Ropewake.Tests.Game.Quests;
+
+public sealed class EventTests
+{
+    /// <summary>The camera is away for a while after a level has opened a gate.</summary>
+    private const float GateShowSeconds = 10f;
+
+    private static readonly EventEntry NewYear = EventEntry.Of(EventNames.NewYearEvent);
+    private static readonly EventEntry Valentine = EventEntry.Of(EventNames.ValentineEvent);
+
+    [Fact]
+    public void An_event_is_lived_through_and_both_come_again_in_their_seasons()
+    {
+        using var game = Harbour.Start(Stage.Sea4, date: Noon(2027, 2, 10));
+        Signs(game, Valentine).ShouldBe((false, false, false));
+
+        game.SetLevel(StatType.level, 5);
+        game.Wait(0.5f);
+        Signs(game, Valentine).ShouldBe((true, true, true));
+        Signs(game, NewYear).ShouldBe((false, false, false));
+
+        game.Teleport(SeaMap.Spot("1-event-1").Centre.AtHeight());
+        game.WaitUntil(() => game.Wallet[ValentineHeart] > 0f);
+        game.Wait(GateShowSeconds);
+        game.Visit(Valentine.Site);
+        game.Press("close");
+
+        var crystals = game.Wallet[HardCurrency];
+        game.Grant(ValentineHeart, 50_000f);
+        var hearts = game.Wallet[ValentineHeart];
+        game.CollectEventQuests().ShouldBeTrue();
+        game.Wallet[HardCurrency].ShouldBe(crystals += 11 * 10 + 4 * 25);
+        game.Wallet[ValentineHeart].ShouldBeGreaterThanOrEqualTo(hearts);
+        game.Run.Scene.Root.FindNamed("Cupid")!.IsActive.ShouldBeTrue();
+        CollectMine(game, Valentine).ShouldBeGreaterThan(0f);
+
+        GoTo(game, 2027, 2, 22);
+        game.CollectReward();
+        (game.Wallet[HardCurrency], game.Wallet[ValentineHeart]).ShouldBe((crystals += 5000f, 0f));
+        Signs(game, Valentine).ShouldBe((false, false, true));
+
+        foreach (var (year, month, day, entry) in new[] { (2027, 12, 20, NewYear), (2028, 2, 10, Valentine), (2028, 12, 20, NewYear) })
+        {
+            GoTo(game, year, month, day);
+            Signs(game, entry).ShouldBe((true, true, true));
+            game.Restart();
+            Signs(game, entry).ShouldBe((true, true, true));
+            GoTo(game, year, month, day + 11);
+            game.Wait(2f);
+            game.FindButton("reward/Collect").ShouldBeNull();
+        }
+
+        game.Wallet[HardCurrency].ShouldBe(crystals);
+        Signs(game, NewYear).ShouldBe((false, false, false));
+        CollectMine(game, Valentine).ShouldBeGreaterThan(0f);
+    }
+
+    [Fact]
+    public void Only_the_first_ready_card_completes_and_a_special_one_shows_its_cosmetic()
+    {
+        using var game = Harbour.Start(Stage.Sea7, date: Noon(2027, 12, 20));
+        var (cards, crystals) = (game.Assets.Ui.Windows.FindNamed(NewYear.Window)!.FindAll<EventQuestUi>(), game.Wallet[HardCurrency]);
+        game.Grant(ChristmasBall, NewYear.Quests[2].Goal);
+        game.Press(NewYear.Window);
+        game.Wait(0.5f);
+
+        game.TryPress(cards[1].complete);
+        game.Wallet[HardCurrency].ShouldBe(crystals);
+        foreach (var card in cards[..3]) game.Press(card.complete);
+
+        game.Wallet[HardCurrency].ShouldBe(crystals + 10 + 10 + 25);
+        game.VisibleTexts().ShouldContain("Cool snowy trail for alien!");
+        game.FindButton("Collect all").ShouldBeNull();
+        game.Run.Scene.Root.FindNamed("Snowy trail")!.IsActive.ShouldBeTrue();
+        game.Run.Scene.Root.FindNamed("Garlands")!.IsActive.ShouldBeFalse();
+    }
+
+    [Theory]
+    [InlineData(11, 0)]
+    [InlineData(11, 5)]
+    [InlineData(30, 0)]
+    public void The_prize_is_paid_once_for_the_final_place_whenever_the_game_is_closed(int daysAway, int daysUncollected)
+    {
+        // First in the opening hour, 1,000 baubles end up between places 100 and 500.
+        using var game = Harbour.Start(Stage.Sea7, date: Noon(2027, 12, 12).AddHours(-11.5));
+        game.Grant(ChristmasBall, 1000f);
+        var crystals = game.Wallet[HardCurrency];
+
+        game.Restart(away: TimeSpan.FromDays(8 + daysAway));
+        game.Restart(away: TimeSpan.FromDays(daysUncollected));
+        game.Wallet[HardCurrency].ShouldBe(crystals);
+        game.CollectReward();
+        game.RestartAfterKill();
+        game.CollectReward();
+
+        game.Restart();
+        game.Wait(2f);
+        game.FindButton("reward/Collect").ShouldBeNull();
+        (game.Wallet[HardCurrency], game.Wallet[ChristmasBall]).ShouldBe((crystals + 100f, 0f));
+    }
+
+    [Fact]
+    public void The_end_of_an_event_frees_the_rods_and_leaves_the_catch_to_be_sold()
+    {
+        using var game = Harbour.Start(Stage.Sea7, date: Noon(2027, 12, 20));
+        var roping = Filter.Of<FishingRodComponent>().With<ActiveMarker>();
+        game.Teleport(SeaMap.Spot("1-event-1").Centre.AtHeight());
+        game.SetLevel(StatType.power, 1);
+        game.WaitUntil(() => game.Wallet[ChristmasBall] > 0f && game.LiveFish.ToList().Exists(fish =>
+            fish.Get<FishComponent>() is { fishName: "CandyCarp", targetedRods.Count: > 0 }));
+
+        GoTo(game, 2027, 12, 31);
+        game.CollectReward();
+        game.Teleport(game.NearestBase.Position + new Vector3(20f, 0f, 0f));
+        game.WaitUntil(() => game.CaughtFish.Count == 0 && roping.IsEmpty);
+        game.Wait(3f);
+    }
+
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 0, false)]
+    public void An_event_lasts_until_the_first_moment_of_its_last_possible_day(bool onlyLastYear, int secondsLate, bool isOn)
+    {
+        using var sandbox = new Sandbox(date: new DateTimeOffset(2028, 4, 30, 0, 0, secondsLate, TimeSpan.Zero));
+        var entry = new TimedEvent
+        {
+            notEveryYear = onlyLastYear,
+            startDay = 29,
+            startMonth = 2,
+            startYear = 2027,
+            endDay = 31,
+            endMonth = 4,
+            endYear = 2027,
+            rewards = new EventRewards(new QuestsData([])),
+        };
+        (entry.startDate.Day, entry.eventInThisTime).ShouldBe((28, isOn));
+    }
+
+    [Theory]
+    [InlineData(-5000, 0, 1)]
+    [InlineData(119, 0, 1)]
+    [InlineData(120, 40, 1)]
+    [InlineData(120, 39, 2)]
+    [InlineData(120, 28, 3)]
+    [InlineData(18 * 24 * 60, 3, 50_000)]
+    public void A_rating_has_its_place_among_the_rivals(int minutesFromStart, float rating, int place) =>
+        new Rivals(TimeSpan.FromMinutes(minutesFromStart)).PlaceOf(rating).ShouldBe(place);
+
+    [Theory]
+    [InlineData(53 * 3600 + 70, "2d. 5h. ")]
+    [InlineData(12 * 60 + 5, " 12m. 5s.")]
+    public void The_countdown_shows_the_largest_parts_of_the_time_left(int secondsLeft, string text)
+    {
+        using var game = Harbour.Start(Stage.Sea7, date: Noon(2027, 12, 20));
+        game.Calendar.Advance(game.Assets.Events.Calendar[NewYear.Name].tillEnd - TimeSpan.FromSeconds(secondsLeft + 0.5));
+        game.Step();
+        game.VisibleTexts().ShouldContain(text);
+    }
+
+    private static DateTimeOffset Noon(int year, int month, int day) => new(year, month, day, 12, 0, 0, TimeSpan.Zero);
+
+    private static void GoTo(Harbour game, int year, int month, int day)
+    {
+        game.Calendar.SetUtcNow(Noon(year, month, day));
+        game.Step(3);
+    }
+
+    private static (bool Button, bool Fish, bool Object) Signs(Harbour game, EventEntry entry) => (
+        game.FindButton(entry.Window) is not null,
+        game.LiveFish.ToList().Exists(fish => fish.Get<FishComponent>().fishName == entry.School.Fish),
+        game.Run.Scene.Root.FindNamed(entry.Site)!.IsActive);
+
+    private static float CollectMine(Harbour game, EventEntry entry)
+    {
+        game.Wait(1f);
+        game.Calendar.Advance(TimeSpan.FromHours(2));
+        game.Visit(entry.Site);
+        var before = game.Wallet[Caviar];
+        game.Press("Collect");
+        var gained = game.Wallet[Caviar] - before;
+        if (game.FindButton("close") is { } close) game.Press(close);
+        return gained;
+    }
+}

@@ -36,7 +36,8 @@ public sealed record EventEntry(
     /// <summary>Likewise for its leaderboard.</summary>
     public string Leaderboard => Site + "-leaderboard";
 
-    public IEnumerable<School> Schools() => SeaMap.Spots.Where(spot => spot.Kind == SpotKind.Event).Select(spot => new School(School, spot));
+    public IEnumerable<School> Schools() =>
+        SeaMap.Spots.Where(spot => spot.Kind == SpotKind.Event).Select(spot => new School(School, spot));
 
     public static EventEntry Of(EventNames name) =>
         All.FirstOrDefault(entry => entry.Name == name) ?? throw new ContentException(File, name.ToString(), "there is no such event");
@@ -61,7 +62,8 @@ public sealed record EventEntry(
         };
     }
 
-    private Quest ToQuest(EventQuestRow row, int index) => new() { questKey = $"{Name}_{index + 1}", resourceGoals = [new(Currency, row.Goal)] };
+    private Quest ToQuest(EventQuestRow row, int index) =>
+        new() { questKey = $"{Name}_{index + 1}", resourceGoals = [new(Currency, row.Goal)] };
 
     private Sprite IconOf(string rewardKey) => rewardKey switch
     {

@@ -8,7 +8,7 @@ namespace Ropewake.Content.Data;
 public sealed record QuestDrop(string Key, int FromCatch = 1, bool OnlyOnQuest = true);
 
 /// <summary>What the numbers of a species are made from.</summary>
-/// <param name="Drop">How much it carries of its species' currency: into the hold, or for a quest or an event straight into the wallet.</param>
+/// <param name="Drop">How much of its species' currency it brings: into the hold or, for a quest or an event, the wallet.</param>
 /// <param name="Toughness">Multiplies its health.</param>
 /// <param name="Ferocity">Multiplies its bite.</param>
 /// <param name="Worth">Multiplies its price in coins.</param>

@@ -21,6 +21,7 @@ public sealed class EventCheck : ContentCheck
         foreach (var quest in entry.Quests.Where(quest => !uint.TryParse(quest.Value.TrimEnd('%'), CultureInfo.InvariantCulture, out _)))
             yield return $"'{quest.Value}' is no bonus";
         var cosmetics = entry.Quests.Select(quest => quest.Cosmetic).OfType<string>().ToHashSet();
-        if (!cosmetics.SetEquals(EventLook.Of(entry.Name).Cosmetics.Keys)) yield return "its cosmetics are not those that it has ornaments for";
+        if (!cosmetics.SetEquals(EventLook.Of(entry.Name).Cosmetics.Keys))
+            yield return "its cosmetics are not those that it has ornaments for";
     }
 }

@@ -8,7 +8,8 @@ public static class FestiveModels
     public static IReadOnlyList<Mesh> NewYearFloats { get; } =
         [.. new[] { Bauble(Red), OnFloe(Snowman()), OnFloe(CandyCane()), Bauble(Gold), OnFloe(Presents()) }.Select(Afloat)];
 
-    public static IReadOnlyList<Mesh> ValentineFloats { get; } = [.. new[] { Balloons(), Lily(), HeartBuoy(), Lily().Scale(0.8f) }.Select(Afloat)];
+    public static IReadOnlyList<Mesh> ValentineFloats { get; } =
+        [.. new[] { Balloons(), Lily(), HeartBuoy(), Lily().Scale(0.8f) }.Select(Afloat)];
 
     public static Mesh Crystals { get; } = Heap(Shape.Repeat(5, i =>
         Shape.Gem(0.9f, 4.6f - 0.5f * i, 5).Paint(Color.Lerp(Purple, Pink, 0.9f - 0.12f * i)).Glow(0.6f).Move(0f, 1.6f, 0f)

@@ -48,7 +48,7 @@ internal static class Ornaments
         .With(new Animator(Circling) { VisibleRadius = Site.Radius })
         .With(new SceneObject("Figure").At(new Vector3(13f, 7f, 0f), 180f).With(
             new MeshRenderer(ValentineModels.Cupid) { SwaySpeed = 9f },
-            new ParticleSystem(Twinkle with { Look = ParticleLook.Heart, Color = Palette.Pink, Radius = 1f, Rate = 4f, Size = (1f, 1.6f) })));
+            new ParticleSystem(Twinkle with { Look = ParticleLook.Heart, Color = Palette.Pink, Radius = 1f, Size = (1f, 1.6f) })));
 
     public static SceneObject FollowingTheBoat(string name, float height) => new SceneObject(name).With(new PositionConstraint
     {

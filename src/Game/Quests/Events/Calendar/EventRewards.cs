@@ -32,6 +32,9 @@ public sealed class CustomEventReward : SerializedDictionary<string, CustomEvent
 /// <param name="value">A stat bonus as a whole number, perhaps followed by "%"; empty for a cosmetic.</param>
 public sealed record CustomEventRewardData(string value, Sprite? icon)
 {
+    /// <summary>A note for whoever edits the table: the rules go by the quest's finished flag.</summary>
+    public bool rewardClaimed { get; init; }
+
     public bool isStat => value.Length > 0;
     public bool isPercent => value.EndsWith('%');
     public int Amount => int.Parse(isPercent ? value[..^1] : value, CultureInfo.InvariantCulture);

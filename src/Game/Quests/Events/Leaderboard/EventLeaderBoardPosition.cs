@@ -36,7 +36,10 @@ public sealed class EventLeaderBoardPosition : Behaviour
         foreach (var (slot, icon) in rewardsIcons.Index())
         {
             icon.Owner.Parent!.SetActive(slot < prize.Length);
-            if (slot < prize.Length) (icon.Sprite, rewardsText[slot].Text) = (IconCurrencies.IconOf(prize[slot].type), prize[slot].value.Format());
+            if (slot >= prize.Length) continue;
+
+            icon.Sprite = IconCurrencies.IconOf(prize[slot].type);
+            rewardsText[slot].Text = prize[slot].value.Format();
         }
     }
 

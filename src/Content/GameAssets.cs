@@ -11,6 +11,7 @@ public sealed class GameAssets
     public BoatAssets Boat { get; } = new();
     public BossAssets Bosses { get; } = new();
     public BotAssets Bots { get; } = new();
+    public AdAssets Ads { get; } = new();
     public FishingAssets Fishing { get; } = new();
     public QuestAssets Quests { get; } = new();
     public CollectionAssets Collections => field ??=

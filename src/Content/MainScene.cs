@@ -13,6 +13,7 @@ public static class MainScene
         root => root.AddChild(assets.Ui.Root),
         root => root.AddChild(assets.Economy.Singletons()),
         root => root.AddChild(IncomeEstimator.Create(assets.Boat.Exp)),
+        root => root.AddChild(AdAssets.Singletons(assets.Shell.PlayTime)),
 
         // The world
         root => root.AddChild(SpawnerPrefab.All(assets)),
@@ -59,6 +60,7 @@ public static class MainScene
         _ => assets.Ui.Dialogs.AddChild(RewardWindow.Create(assets.Ui)),
         _ => RateWindow.AddTo(assets.Ui),
         _ => SystemDialogs.AddTo(assets.Ui),
+        _ => AdWindows.AddTo(assets), // After the baits, which the banner lifts, and the quests' buttons, under which the gift comes.
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 
         // The rules

@@ -15,7 +15,7 @@ public static class SystemOrder
         new SettingsSystem(assets.Shell.SettingChange),
         new WindowSystem(),
         new EnableBehaviourSystem(),
-        new TimerSystem(),
+        new TimerSystem(assets.Ads.Layer.Timer),
         new EnableVibrationSystem(assets.Shell.Vibration),
         new PlayTimeSystem(assets.Shell.PlayTime), // Early, so that every reader of the play time sees this frame's.
 
@@ -92,6 +92,12 @@ public static class SystemOrder
         // Services
         new OnBoardingAnalyticsInitializer(assets.Services.Funnel(assets.Boat)),
         new RateUsSystem(assets.Boat.Sell, assets.Services.Stars, assets.Shell.PlayTime, assets.Services.RateUsMinutes),
+        new AdvertisingDataSystem(assets.Ads.Layer.RewardedShow, assets.Ads.Layer.InterstitialShow),
+        new AdvertisingRewardedHandlerSystem(assets.Ads.Layer.RewardedCompleted),
+        new RewardedHardCurrencySystem(assets.Ads.Layer.RewardedShow, assets.Ads.Layer.RewardedCompleted),
+        new StoreRewardSystem(), // Straight after, so that a use and its reward are saved together.
+        new BannerAdSystem(assets.Ads.BannerDisplayed),
+        new BannerAdExpandViewSystem(assets.Ads.BannerDisplayed),
         new AnalyticsReportSystem(assets.Shell.NameChains),
 
         // Bound elements, after everything that publishes to them
@@ -103,6 +109,7 @@ public static class SystemOrder
         new DefaultUpdateImageSystem(),
 
         // Late pass
+        new AdvertisingSystem(assets.Ads.Layer),
         new VibrationSystem(assets.Shell.Haptics),
         new CustomVibrationSystem(assets.Shell.HapticPatterns.Value),
         new AnalyticsSystem(assets.Shell.NameChains, assets.Shell.AndroidKey, assets.Shell.IosKey, ShellPrefabs.AnalyticsHost),

@@ -20,6 +20,11 @@ public sealed record RunOptions
     /// <summary>Null where no link can be opened. Go through <see cref="Links"/>.</summary>
     public IBrowser? Browser { get; init; }
 
+    /// <summary>Makes the ad service of each run.</summary>
+    public Func<IAdService> Ads { get; init; } = () => new HouseAds();
+
+    public IDevice Device { get; init; } = new DesktopDevice();
+
     /// <summary>The culture in which numbers are shown to the player.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 

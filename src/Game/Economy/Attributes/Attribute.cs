@@ -79,6 +79,7 @@ public sealed class Attribute
         if (GetCost(currentLevel)[Currency.Type.HardCurrency] > 0f) Analytics.Send("CrystallConsumption", ("Booster", price[0].value));
         Analytics.Send("Upgrade", (saveName, currentLevel.ToString(CultureInfo.InvariantCulture)));
         OnUpgrade?.Invoke();
+        InterstitialSystem.intstance?.ShowInterOnUpgrade();
     }
 
     /// <summary>Gives the next level for nothing, whatever the maximum.</summary>

@@ -83,6 +83,7 @@ public sealed partial class ShopSystem(
             // The cargo displays measure it against the new capacity.
             currentCargo.Publish(currentCargo.Value);
             RefreshShopPrices();
+            InterstitialSystem.intstance.ShowInterOnUpgrade();
         }
     }
 

@@ -35,6 +35,7 @@ public sealed class SellSystem(
         currentFuel.Value = boat.fuel;
         currentHealth.Value = boat.health;
         Stow(boat.barrels);
+        InterstitialSystem.intstance.ShowInterstitial();
         if (boat.botActive) boat.target = null;
     }
 

@@ -1,0 +1,74 @@
+namespace Ropewake.Tests.Game.Services;
+
+public sealed class PromotionTests : IBrowser, IDevice
+{
+    private readonly List<string> opened = [];
+
+    string IDevice.OperatingSystem => "Test 13";
+
+    [Fact]
+    public void A_promotion_comes_on_its_timer_opens_the_store_and_never_comes_back()
+    {
+        using var game = Start(() => new()
+        {
+            timeStart = 3f,
+            timeActive = 2f,
+            timeRepeat = 4f,
+            promoList = [Game("installed"), Game("a&b"), new() { gameName = "unsafe", useURL = true, androidURL = "file:///etc/passwd" }],
+        });
+        game.Wait(4f);
+        game.Reported("Promo").ShouldBeEmpty("first session");
+
+        game.Restart();
+        foreach (var shown in (bool[])[true, false, true]) game.WaitUntil(() => IsShown(game) == shown, withinSeconds: 4.1f);
+        game.Press(PromoButton.Name);
+        game.Assets.Ads.ActivatePromo.PublishNextFrame();
+        game.Step(4);
+        IsShown(game).ShouldBeFalse();
+        game.Restart();
+
+        opened.ShouldBe(["market://details/?id=a%26b"]);
+        game.Reported("Promo").Select(TextForm.ToJson)
+            .ShouldBe(["""{"PromoButton":{"ShowEvents":{"1":""}}}""", """{"PromoButton":{"ClickEvents":{"1":""}}}"""]);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b", true)]
+    [InlineData("market://details?id=x", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Only_web_and_store_addresses_are_opened(string? address, bool opens)
+    {
+        using var sandbox = new Sandbox(options => options with { Browser = this });
+
+        Links.Open(address).ShouldBe(opens);
+
+        opened.Count.ShouldBe(opens ? 1 : 0);
+    }
+
+    [Fact]
+    public void A_premium_device_loads_its_segments_rewarded_unit()
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => (options with { Device = this })
+            .WithServices(settings => settings with { Ads = settings.Ads with { RewardedPremiumUnit = "premium" } })
+            .Answering(nameof(ABTestingSystem.RewardedSegmentPremiumDevices), true));
+
+        AdService.Current.IsReady(AdFormat.Rewarded, "premium").ShouldBeTrue();
+        game.Reported("RewardedSegment").ShouldBe(["PremiumDevices"]);
+    }
+
+    void IBrowser.Open(Uri address) => opened.Add(address.AbsoluteUri);
+
+    bool IDevice.HasApp(string packageName) => packageName == "installed";
+
+    private static PromoConfig.ButtonData Game(string package) => new() { gameName = package, packageName = package };
+
+    private static bool IsShown(Harbour game) => game.FindButton(PromoButton.Name) is not null;
+
+    private Harbour Start(Func<PromoConfig.PromoButtonData> data) => Harbour.Start(Stage.Fresh,
+        options => options.Promoting(() => new PromoConfig { promoButtonData = data() }) with { Browser = this, Device = this });
+}

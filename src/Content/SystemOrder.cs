@@ -14,6 +14,7 @@ public static class SystemOrder
         new SetCanvasCameraSystem(),
         new SettingsSystem(assets.Shell.SettingChange),
         new WindowSystem(),
+        ResetWindow.System(assets), // Before every system that polls what it resets.
         new EnableBehaviourSystem(),
         new TimerSystem(assets.Ads.Layer.Timer),
         new EnableVibrationSystem(assets.Shell.Vibration),

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ropewake.Desktop.Host;
+using Ropewake.Tools.Development;
 
 namespace Ropewake.Tools;
 
@@ -23,7 +24,8 @@ public static class PlayCommand
         try
         {
             return GameHost.Play(scratch.FullName, options =>
-                options.Answering(IncomeEstimator.Simulate, simulate) with { Save = save, Logger = new ConsoleLogger(), IsDevelopment = true });
+                DevelopmentScene.Configure(options).Answering(IncomeEstimator.Simulate, simulate) with { Save = save, Logger = new ConsoleLogger() },
+                DevelopmentScene.AddWhenLoaded);
         }
         finally
         {

@@ -8,8 +8,9 @@ namespace Ropewake.Desktop.Host;
 public static class GameHost
 {
     /// <param name="configure">Changes what the run is given.</param>
+    /// <param name="extend">Adds to the game, once it has been booted.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Play(string dataFolder, Func<RunOptions, RunOptions>? configure = null)
+    public static int Play(string dataFolder, Func<RunOptions, RunOptions>? configure = null, Action<GameAssets>? extend = null)
     {
         using var signals = new QuitSignals();
         if (!XDisplay.IsAvailable) return Refuse("Ropewake cannot start because there is no display to open its window on.");
@@ -20,7 +21,7 @@ public static class GameHost
         using var log = new LogFile(folder.Location);
         try
         {
-            Play(folder, log.Logger, signals, configure);
+            Play(folder, log.Logger, signals, configure, extend);
             return 0;
         }
         catch (Exception fault)
@@ -36,7 +37,8 @@ public static class GameHost
         return 1;
     }
 
-    private static void Play(DataFolder folder, ILogger logger, QuitSignals signals, Func<RunOptions, RunOptions>? configure)
+    private static void Play(
+        DataFolder folder, ILogger logger, QuitSignals signals, Func<RunOptions, RunOptions>? configure, Action<GameAssets>? extend)
     {
         Seascape.GetAhead();
         using var window = new GameWindow(logger);
@@ -58,7 +60,7 @@ public static class GameHost
         };
 
         using var run = new Run(configure?.Invoke(options) ?? options);
-        new GameLoop(run, window, renderer, signals).Play();
+        new GameLoop(run, window, renderer, signals).Play(extend);
     }
 
     private static Language LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch

@@ -20,10 +20,11 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
 
     private double Now => clock.Elapsed.TotalSeconds;
 
-    public void Play()
+    public void Play(Action<GameAssets>? extend)
     {
         FitScreen();
-        GameSetup.Boot();
+        var assets = GameSetup.Boot();
+        extend?.Invoke(assets);
         clock.Start();
         while (!closing && !signals.Received && !run.QuitRequested)
         {

@@ -21,6 +21,7 @@ public sealed class FishingAssets
         assets.Boat.Cargo,
         assets.Boat.Health,
         assets.Economy.StatLevels[StatType.teamBuilding],
+        assets.Fishing.FishMult,
         assets.Shell.Vibration,
         assets.Shell.Haptics,
         HealingCatches);

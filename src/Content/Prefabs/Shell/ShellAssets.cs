@@ -11,6 +11,8 @@ public sealed class ShellAssets
     /// <summary>Carries the name of the switch to flip.</summary>
     public GlobalEvent<string> SettingChange { get; } = new("settingChange");
 
+    public GlobalEvent ClearData { get; } = new("clearData");
+
     public GlobalVariable<bool> Sound { get; } = new("sound", true) { AutoSave = true };
     public GlobalVariable<bool> Vibration { get; } = new("vibro", true) { AutoSave = true };
 

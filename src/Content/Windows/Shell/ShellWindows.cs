@@ -17,7 +17,8 @@ public static class ShellWindows
         return ui.Card(Settings,
             ui.Header(Icons.Gear, "Settings"),
             Row(Icons.Sound, "Sound", Setting.Sound, shell.Sound, out var sound),
-            Row(Icons.Vibration, "Vibration", Setting.Vibration, shell.Vibration, out var vibration))
+            Row(Icons.Vibration, "Vibration", Setting.Vibration, shell.Vibration, out var vibration),
+            ResetWindow.Opener(ui))
             .With(new SettingsWindowProvider(sound, vibration));
 
         SceneObject Row(Sprite icon, string title, string name, GlobalVariable<bool> state, out Setting setting) => ui.SandRow(

@@ -96,7 +96,7 @@ public sealed partial class FishingSystem
         Variables.instance.catchedFish.Value.Add(fish);
         Currency.onBoatCurrencies += fish.cost;
         boatCurrentCargo.Value += fish.size;
-        boatCurrentExp.Value += ExperienceOf(fish);
+        boatCurrentExp.Value += ExperienceOf(fish) + fishMult.Value * fish.exp * BoatStats.GetExpKoef();
         if (fishBigBoost2.Value && boatCurrentHealth.Value < boat.health) boatCurrentHealth.Value++;
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class FishingSystem(
     GlobalVariable<float> boatCurrentCargo,
     GlobalVariable<float> boatCurrentHealth,
     GlobalVariable<int> boatTeamBuilding,
+    GlobalVariable<int> fishMult,
     GlobalVariable<bool> vibro,
     HapticsEvent haptics,
     GlobalVariable<bool> fishBigBoost2) : UpdateSystem

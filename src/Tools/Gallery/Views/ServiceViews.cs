@@ -1,3 +1,5 @@
+using Ropewake.Tools.Development;
+
 namespace Ropewake.Tools.Gallery;
 
 public sealed class ServiceViews : ViewSet
@@ -20,5 +22,24 @@ public sealed class ServiceViews : ViewSet
             game.Wait(2f * PopIn);
             game.Press("Send");
         }),
+        new GameView("reset", game =>
+        {
+            game.Press(ShellWindows.Settings);
+            game.Press("Reset progress");
+            game.Wait(PopIn);
+        }),
+        new GameView("console", OpenConsole),
+        new GameView("console-variables", game =>
+        {
+            OpenConsole(game);
+            game.Press("Variables");
+        }),
     ];
+
+    private static void OpenConsole(Harbour game)
+    {
+        DevelopmentScene.Add(game.Assets);
+        game.PressKey(Key.Console);
+        game.Wait(PopIn);
+    }
 }

@@ -61,7 +61,7 @@ public static class MainScene
         _ => RateWindow.AddTo(assets.Ui),
         _ => ResetWindow.AddTo(assets.Ui, assets.Shell),
         _ => SystemDialogs.AddTo(assets.Ui),
-        _ => AdWindows.AddTo(assets), // After the baits, which the banner lifts, and the quests' buttons, under which the gift comes.
+        _ => AdWindows.AddTo(assets), // After the baits, which the banner lifts.
         _ => ShellWindows.AddTo(assets.Ui, assets.Shell), // Last, so that the settings keep their corner and the quit dialog is on top.
 
         // The rules

@@ -2,7 +2,7 @@ namespace Ropewake.Tools.Harness;
 
 public sealed partial class Harbour
 {
-    public AppearingAd Gift => Assets.Ui.Hud.LeftEdge.FindInChildren<AppearingAd>()!;
+    public AppearingAd Gift => Assets.Ui.Hud.Area.FindInChildren<AppearingAd>()!;
 
     /// <summary>The format of the house ad whose card covers the game.</summary>
     public AdFormat? AdOnScreen => (AdService.Current as HouseAds)?.Showing;

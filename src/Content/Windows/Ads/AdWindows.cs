@@ -11,20 +11,23 @@ public static class AdWindows
         var ui = assets.Ui;
         RewardStore.AddTo(ui, assets.Economy.Wallet);
         BonusWindow.AddTo(ui);
-        ui.Hud.LeftEdge.AddChild(ui.Row(
-            PromoButton.Create(ui, assets.Ads.ActivatePromo),
-            GiftWindow.Add(ui, assets.Boat.Health, assets.Shell.WindowOpen)).Named("offers"));
+        AddOffers(ui, PromoButton.Create(ui, assets.Ads.ActivatePromo), GiftWindow.Add(ui, assets.Boat.Health, assets.Shell.WindowOpen));
         AddPause(ui);
         ui.Dialogs.AddChild(WarningPanel(ui));
         HouseAdView.AddTo(ui, assets.Ads.BannerDisplayed);
         MakeRoomForBanner(ui.Hud);
     }
 
+    // Beside the baits and above a banner: what comes and goes has a place of its own, so that no other button moves.
+    private static void AddOffers(Kit ui, params ReadOnlySpan<SceneObject> offers) => ui.Hud.Area.AddChild(
+        new SceneObject("offers").With(new ColumnLayout(12f) { Alignment = Anchor.BottomLeft, Stretches = false }).With(offers)
+            .Anchored(Anchor.BottomLeft, 98f, HouseAdView.BannerUnits + 14f));
+
     private static void AddPause(Kit ui)
     {
         var pause = new PauseOnButton();
-        var notice = ui.Bubble(ui.Icon(Icons.Pause, 56f), ui.Column(6f, ui.Text("Paused", Theme.TitleText), ui.Gauge(out var left, Theme.Sky, 14f)))
-            .Named("paused").Anchored(Anchor.Centre, 0f, 120f).Inactive();
+        var words = ui.Column(6f, ui.Text("Paused", Theme.TitleText), ui.Gauge(out var left, Theme.Sky, 14f));
+        var notice = ui.Bubble(ui.Icon(Icons.Pause, 56f), words).Named("paused").Anchored(Anchor.Centre, 0f, 120f).Inactive();
         ui.Hud.Area.AddChild(notice);
         ui.Hud.RightEdge.AddChild(ui.RoundButton(PauseButton, Icons.Pause, out _).With(pause).OnClick(pause.Pause).OnClick(ShowNotice));
 

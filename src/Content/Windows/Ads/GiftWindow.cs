@@ -20,7 +20,8 @@ public static class GiftWindow
         var group = window.Get<CanvasGroup>();
         var rewarded = button.Add(new RewardedAd(button.Get<Button>(), offer, gift));
 
-        watch.Owner.Add(new AdButtonProvider(new() { Placement = "gift", Rewarded = true, OnSuccess = (Action)rewarded.GetReward + Celebrate }));
+        Action pay = rewarded.GetReward;
+        watch.Owner.Add(new AdButtonProvider(new() { Placement = "gift", Rewarded = true, OnSuccess = pay + Celebrate }));
         key.Clicked += () =>
         {
             if (offer.GetKeyReward()) Celebrate();
@@ -62,7 +63,12 @@ public static class GiftWindow
         };
 
         gift = part.Add(new AppearingAd(boatHealth, button, group, name));
-        return part.With(new AppearingAdSliderValue(gift, slider, amount, currency) { imageMoney = money, imageCaviar = caviar, imageSpecialFish = fish });
+        return part.With(new AppearingAdSliderValue(gift, slider, amount, currency)
+        {
+            imageMoney = money,
+            imageCaviar = caviar,
+            imageSpecialFish = fish,
+        });
 
         SceneObject Face(Color color) => ui.Panel(Theme.Slab, color).Stretched(new Insets(0f, 0f, 0f, 22f));
     }

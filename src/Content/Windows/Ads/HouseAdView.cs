@@ -50,7 +50,8 @@ public sealed class HouseAdView : IHouseAdScreen
     public static void AddTo(Kit ui, GlobalVariable<bool> bannerDisplayed)
     {
         var place = new SceneObject("banner place").Stretched();
-        ui.Hud.Area.AddChild(place.With(new BannerAdProvider(new() { transform = place.Rect(), bannerHeightInReferenceResolution = BannerUnits })));
+        place.Add(new BannerAdProvider(new() { transform = place.Rect(), bannerHeightInReferenceResolution = BannerUnits }));
+        ui.Hud.Area.AddChild(place);
         if (AdService.Current is not HouseAds ads) return;
 
         var view = new HouseAdView(ui, ads, bannerDisplayed);

@@ -9,7 +9,8 @@ public static class RewardStore
 
     private static readonly Product[] Products =
     [
-        new("crystalHandful", "A handful of crystals", "Three times, then a break of 20 minutes.", Crystals: 2, Uses: 3, LockMinutes: 20, Heap: 1),
+        new("crystalHandful", "A handful of crystals", "Three times, then a break of 20 minutes.",
+            Crystals: 2, Uses: 3, LockMinutes: 20, Heap: 1),
         new("crystalHeap", "A heap of crystals", "Once every four hours.", Crystals: 10, Uses: 0, LockMinutes: 240, Heap: 3),
     ];
 

@@ -29,7 +29,8 @@ public sealed class FirebaseAnalyticsModel : AnalyticsModel
     public override void Send(string eventName, string parameterName, string parameterValue)
     {
         base.Send(eventName, parameterName, parameterValue);
-        Analytics.Audience.LogEvent(eventName, parameterName == "" ? null : Analytics.Map(("currency", parameterName), ("value", parameterValue)));
+        var parameters = parameterName == "" ? null : Analytics.Map(("currency", parameterName), ("value", parameterValue));
+        Analytics.Audience.LogEvent(eventName, parameters);
     }
 }
 

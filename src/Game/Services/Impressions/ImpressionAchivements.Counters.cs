@@ -50,9 +50,11 @@ public sealed partial class ImpressionAchivements
         Log.Info(data.ToString());
 
         List<ProfileAttribute> profile = [];
-        if (data.Placement is DefaultRewarded or "REWARDED" && Count(data, userRewardedImpressions, userRewardedAdRevenue, userRewardedECPM))
+        if (data.Placement is DefaultRewarded or "REWARDED"
+            && Count(data, userRewardedImpressions, userRewardedAdRevenue, userRewardedECPM))
             profile.Add(ProfileAttribute.Counter("Revarded Impressions and Revenu was reset", 1));
-        if (data.Placement is DefaultInterstitial or "NON-REWARDED FULLSCREEN" && Count(data, userInterImpressions, userInterAdRevenue, userInterECPM))
+        if (data.Placement is DefaultInterstitial or "NON-REWARDED FULLSCREEN"
+            && Count(data, userInterImpressions, userInterAdRevenue, userInterECPM))
             profile.Add(ProfileAttribute.Counter("Interstital Impressions and Revenu was reset", 1));
         Log.Info($"TotalImpressions: {TotalImpressions}");
         Log.Info($"totalRevenue: {TotalRevenue}");

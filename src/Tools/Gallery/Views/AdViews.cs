@@ -42,6 +42,13 @@ public sealed class AdViews : ViewSet
             game.CallGift();
             game.Wait(2f);
         }) { Stage = Stage.Sea7, Options = options => options.Promoting(SamplePromotion.Config) },
+        new GameView("full-hud", game =>
+        {
+            game.Quest("Quest_11").Start();
+            game.SetPlayTime(20_000);
+            game.NextEstimate();
+            game.CallGift();
+        }) { Stage = Stage.Winter, Date = new DateTimeOffset(2027, 12, 20, 12, 0, 0, TimeSpan.Zero) },
         new GameView("banner", game =>
         {
             ABTestingSystem.Override(nameof(ABTestingSystem.Banner), true);

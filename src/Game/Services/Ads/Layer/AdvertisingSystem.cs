@@ -45,7 +45,8 @@ public sealed partial class AdvertisingSystem(AdvertisingChannels channels) : La
     {
         CoolDown(deltaTime);
         if (channels.RewardedShow.IsPublished) TakeUpRewarded(channels.RewardedShow.Newest);
-        if (channels.InterstitialShow.IsPublished && channels.Timer.Value.timeLeft <= 0f) TakeUpInterstitial(channels.InterstitialShow.Newest);
+        if (channels.InterstitialShow.IsPublished && channels.Timer.Value.timeLeft <= 0f)
+            TakeUpInterstitial(channels.InterstitialShow.Newest);
     }
 
     /// <summary>Lets game time run again and restarts the pacing of interstitials.</summary>
@@ -94,8 +95,10 @@ public sealed partial class AdvertisingSystem(AdvertisingChannels channels) : La
     private void TakeUpInterstitial(AdvertisingData request)
     {
         if (!channels.ShowInterstitialAds.Value) return;
-        if (ads.IsReady(AdFormat.Interstitial, maxInterAdUnitId)) Open(lastInterstitialAd = request, startInterstitial, channels.InterstitialOpened);
-        else LoadInterstitial();
+        if (ads.IsReady(AdFormat.Interstitial, maxInterAdUnitId))
+            Open(lastInterstitialAd = request, startInterstitial, channels.InterstitialOpened);
+        else
+            LoadInterstitial();
     }
 
     private void Open(AdvertisingData request, GlobalEvent start, AdvertisingEvent opened)

@@ -6,8 +6,9 @@ public static class BossPrefab
     public static SceneObject Create(GameAssets assets, School school)
     {
         var boss = FishPrefab.Create(school);
-        BossSign.AddTo(boss, school.Species, assets);
-        return school.Species.Drops == Currency.Type.BoneBoss ? boss.With(new DeboostFishProvider(assets.Bosses.Weaknesses)) : boss;
+        var ofBones = school.Species.Drops == Currency.Type.BoneBoss;
+        BossSign.AddTo(boss, school.Species, ofBones ? "Weaken him at the Bone Shrine" : "Its key opens the cove nearby", assets);
+        return ofBones ? boss.With(new DeboostFishProvider(assets.Bosses.Weaknesses)) : boss;
     }
 
     public static SceneObject Shrine(GameAssets assets)

@@ -1,6 +1,6 @@
 namespace Ropewake.Content.Prefabs;
 
-/// <summary>Floats over a boss until it is roped: its name and health, how hard it bites and how much of the hold it needs.</summary>
+/// <summary>Floats over a boss until it is roped: its name, a word of advice, its health and bite, and the room it needs.</summary>
 public sealed class BossSign : Behaviour, IUpdate
 {
     private const float Height = 14f;
@@ -11,20 +11,21 @@ public sealed class BossSign : Behaviour, IUpdate
     private readonly Filter boatFilter = Filter.Of<BoatComponent>();
     private (float Health, float Bite) shown;
 
-    private BossSign(Kit ui, Species species, GlobalVariable<float> cargo)
+    private BossSign(Kit ui, Species species, string advice, GlobalVariable<float> cargo)
     {
         this.cargo = cargo;
         sign = ui.Sign(
             ui.OutlinedText(species.Name, Theme.LargeText).Inked(Theme.Gold),
+            ui.OutlinedText(advice, 14f),
             ui.Plate(
                 ui.Icon(Icons.Heart, 24f), ui.LightText(out health, Theme.SmallText),
                 ui.Icon(Icons.Skull, 24f), ui.LightText(out bite, Theme.SmallText),
                 ui.Icon(Icons.Of(StatType.cargo), 24f), ui.LightText(out size, Theme.SmallText)));
     }
 
-    public static void AddTo(SceneObject boss, Species species, GameAssets assets)
+    public static void AddTo(SceneObject boss, Species species, string advice, GameAssets assets)
     {
-        var keeper = boss.Add(new BossSign(assets.Ui, species, assets.Boat.Cargo));
+        var keeper = boss.Add(new BossSign(assets.Ui, species, advice, assets.Boat.Cargo));
         boss.AddChild(keeper.sign.At(Vector3.UnitY * Height).Inactive());
     }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ropewake.Tools;
+using Ropewake.Tools.Bench;
 using Ropewake.Tools.Checks;
 using Ropewake.Tools.Gallery;
 using Ropewake.Tools.Voyages;
@@ -13,6 +14,7 @@ var tools = new RootCommand("The developers' tools for Ropewake.")
     FishCommand.Command(),
     BakeCommand.Command(),
     VoyageCommand.Command(),
+    BenchCommand.Command(),
     PlayCommand.Command(),
 };
 return tools.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 using Ropewake.Desktop.Rendering;
 
 namespace Ropewake.Desktop.Host;
@@ -6,6 +7,9 @@ namespace Ropewake.Desktop.Host;
 /// <summary>Plays a run in the window, frame by frame, and saves it when the focus leaves and at the end.</summary>
 internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer renderer, QuitSignals signals)
 {
+    /// <summary>The line of the log that marks the end of the launch.</summary>
+    public const string Playable = "The game is ready to play.";
+
     /// <summary>Many rules count frames, so a faster monitor must not make a faster game.</summary>
     private const int MostFramesASecond = 60;
 
@@ -34,6 +38,7 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
             run.Frame(TakeElapsed());
             if (run.Visuals.IsWatched) renderer.Show();
             else Raylib.PollInputEvents();
+            if (assets.Shell.OnLoadMainScene.IsPublished) run.Options.Logger.LogInformation(Playable);
             cursor.Show(run.Interface.Pointer.Hovered);
             Listen();
         }

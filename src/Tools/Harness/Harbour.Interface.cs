@@ -39,6 +39,8 @@ public sealed partial class Harbour
         if (!TryPress(button)) throw new InvalidOperationException($"'{button.Owner}' is hidden, covered or off the screen.");
     }
 
+    public bool TryPress(string path) => FindButton(path) is { } button && TryPress(button);
+
     public bool TryPress(Selectable button)
     {
         ScrollTo(button.Owner);

@@ -15,6 +15,9 @@ internal sealed class Ground(Entity spawner)
     /// <summary>The fish that were there at the last look, leaving out those that a bot has claimed.</summary>
     public int Stock { get; private set; }
 
+    /// <summary>The share of its power that the cold leaves the boat here.</summary>
+    public float Vigour { get; set; } = 1f;
+
     /// <summary>The minute until which the skipper keeps away, after a vain visit.</summary>
     public double ShunnedUntil { get; set; }
 

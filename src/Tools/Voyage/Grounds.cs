@@ -1,7 +1,7 @@
 namespace Ropewake.Tools.Voyages;
 
 /// <summary>The schools that the boat can get to, and what it can expect of them.</summary>
-internal sealed class Grounds(Harbour game, Chart chart)
+internal sealed class Grounds(Harbour game, Chart chart, Weather weather)
 {
     /// <summary>A fish that takes longer than this is left for later.</summary>
     private const float LongestFight = 90f;
@@ -28,6 +28,8 @@ internal sealed class Grounds(Harbour game, Chart chart)
             if (!known.TryGetValue(spawner, out var ground)) known[spawner] = ground = new Ground(spawner);
             if (!chart.CanReach(ground.Position)) continue;
             ground.Look();
+            ground.Vigour = weather.VigourAt(ground.Position);
+            if (weather.IsThawing && chart.SeaAt(ground.Position).IsWinter) continue;
             if (ground.Stock > 0 && ground.Fish.damage > 0f) biters.Add(ground);
             if (ground.IsInSeason && ground.Fish.size <= game.Boat.cargo && SecondsToLand(ground, 1) <= LongestFight) Open.Add(ground);
         }
@@ -37,7 +39,7 @@ internal sealed class Grounds(Harbour game, Chart chart)
     public float SecondsToLand(Ground ground, int count)
     {
         var (crew, ropesEach) = (BoatStats.GetCrewSize(), BoatStats.GetTeamBuilding());
-        var power = BoatStats.GetPower();
+        var power = BoatStats.GetPower() * ground.Vigour;
         if (ground.Fish.season == FishSeason.winter) power *= BoatStats.Factor(Attributes.instance.iceFishingPower.value);
         if (ground.Fish is { behaviorType: FishBehaviorType.escaper, activeState.speed: > 1f }) power *= ShareWhileChasing;
         return Math.Max(count * ground.Fish.health / (power * Math.Min(crew, count * ropesEach)), ground.Fish.minTimeCatching);

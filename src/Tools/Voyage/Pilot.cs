@@ -6,12 +6,14 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     /// <summary>What a person takes to find a button and press it.</summary>
     public const float PressSeconds = 0.3f;
 
-    private const float Alongside = 21f;
     private const float LongestShow = 240f;
     private const int FramesBetweenLooks = 20;
 
     /// <summary>Progress is a change of place by so much in so many seconds of steering.</summary>
     private const float LeastHeadway = 6f, HeadwaySeconds = 5f;
+
+    /// <summary>How near to come to a building, and nearer while its button does not show.</summary>
+    private static readonly float[] Berths = [21f, 19f, 18.5f];
 
     /// <summary>The buttons that answer a window which came up by itself, the most welcome first.</summary>
     private static readonly string[] Answers = ["Claim", "accept", "Sail again", Kit.CloseButtonName];
@@ -70,9 +72,9 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     /// <returns>Whether its window is open.</returns>
     public bool CallAt(Vector3 building)
     {
-        if (!SailTo(building, Alongside)) return false;
-        for (var tries = 0; tries < 3; tries++)
+        foreach (var distance in Berths)
         {
+            if (!SailTo(building, distance)) return false;
             Pause(3f * PressSeconds);
             if (!game.IsAfloat) return false;
             GetUnderWay();

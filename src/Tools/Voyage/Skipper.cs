@@ -4,14 +4,16 @@ namespace Ropewake.Tools.Voyages;
 internal sealed class Skipper
 {
     private readonly Errand[] errands;
+    private readonly Weather weather;
 
     public Skipper(Harbour game, Logbook log, double minutes)
     {
         (Game, Log) = (game, log);
         Chart = new Chart(game);
         Pilot = new Pilot(game, log, Chart, minutes);
-        Grounds = new Grounds(game, Chart);
-        Budget = new Budget(game, Grounds, new WishList(game, Chart, Grounds));
+        weather = new Weather(game, Chart, log);
+        Grounds = new Grounds(game, Chart, weather);
+        Budget = new Budget(game, Grounds, new WishList(game, Chart, Grounds, weather));
 
         var sell = new Sell(this);
 
@@ -26,6 +28,7 @@ internal sealed class Skipper
             new Collect(this),
             new Exchange(this),
             new PayTolls(this),
+            new DropBait(this),
             new Fish(this, sell),
         ];
     }
@@ -42,6 +45,7 @@ internal sealed class Skipper
     {
         Pilot.GetUnderWay();
         Chart.Update();
+        weather.Update();
         Budget.Review();
         var start = Log.Minutes;
         var done = Array.Find(errands, static errand => errand.TryRun());

@@ -1,7 +1,7 @@
 namespace Ropewake.Tools.Voyages;
 
 /// <summary>The next level of everything that is on sale within reach, with what the skipper thinks it is good for.</summary>
-internal sealed class WishList(Harbour game, Chart chart, Grounds grounds)
+internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weather weather)
 {
     // How much of a rise in each of the boat's numbers shows in the pace of the game.
     private const float Power = 1f, Crew = 0.7f, Teamwork = 0.3f, Cargo = 0.35f, Speed = 0.6f, Reach = 0.3f;
@@ -11,10 +11,11 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds)
 
     /// <summary>Every black-market level brings the next boat nearer, whatever it does itself.</summary>
     private const float MarketLevel = 0.01f;
-    private const float Evolution = 0.6f;
+    private const float Evolution = 0.6f, Medal = 0.02f;
 
     private readonly Dictionary<string, Vector3> sites = SeaMap.Sites.ToDictionary(site => site.Id, site => site.Position.AtHeight());
     private readonly Filter mines = Filter.Of<MineComponent>();
+    private readonly Filter campfires = Filter.Of<CampfireComponent>();
 
     private static Attributes Table => Attributes.instance;
 
@@ -22,7 +23,7 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds)
 
     /// <param name="incomeOf">What a minute brings of a currency.</param>
     public IEnumerable<Wish> All(Func<Currency.Type, float> incomeOf) =>
-        ((IEnumerable<Wish?>)[.. Boat(), .. BlackMarket(), .. LateMarkets(), .. Bots(), .. Mines(incomeOf)])
+        ((IEnumerable<Wish?>)[.. Boat(), .. BlackMarket(), .. LateMarkets(), .. Campfires(), .. Medals(), .. Bots(), .. Mines(incomeOf)])
         .OfType<Wish>().Where(wish => wish.Building is not { } building || chart.CanReach(building));
 
     private static float Rise(StatType stat, float total) =>
@@ -70,11 +71,24 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds)
         yield return Upgrade(MarketWindows.Winter, Table.iceFishingPower, Power * RiseOfFactor(Table.iceFishingPower));
         yield return Upgrade(MarketWindows.Winter, Table.iceExpBoost, 0.7f * RiseOfFactor(Table.iceExpBoost));
         yield return Upgrade(MarketWindows.Winter, Table.iceSnowFlakeIncome, 0.3f * RiseOfFactor(Table.iceSnowFlakeIncome));
-        yield return Upgrade(MarketWindows.Winter, Table.iceTemperatureRegen, 0.015f);
-        yield return Upgrade(MarketWindows.Winter, Table.iceTemperatureCapacity, 0.01f);
+        yield return Upgrade(MarketWindows.Winter, Table.iceTemperatureRegen, weather.IsBiting ? 0.04f : 0.005f);
+        yield return Upgrade(MarketWindows.Winter, Table.iceTemperatureCapacity, weather.IsBiting ? 0.015f : 0.003f);
         foreach (var booster in Table.IAPAttributes)
             yield return Upgrade(CrystalWindow.Name, booster, RiseOfFactor(booster), "Boosters", () => BuyBooster(booster));
     }
+
+    private IEnumerable<Wish?> Campfires() =>
+        from entity in campfires.ToList()
+        let fire = entity.Get<CampfireComponent>()
+        let seasBehind = game.LevelOf(StatType.level) - fire.lvlLocation
+        where seasBehind is 0 or 1
+        select Upgrade(CampfireWindow.Name, sites[fire.nameCampFire], fire.power, seasBehind == 0 ? 0.01f : 0.002f);
+
+    private IEnumerable<Wish?> Medals() =>
+        from metal in (IEnumerable<(string Tab, MedalAttributes Set)>)[("Bronze", Table.bronze), ("Silver", Table.silver), ("Gold", Table.gold)]
+        where metal.Set.GetRemainingLevels() > 0
+        let price = metal.Set.GetCost(metal.Set.CurrentLvl).GetCostCurrencies()
+        select new Wish(MedalWindow.Name, sites[MedalWindow.Name], price, Medal, () => BuyMedal(metal.Tab));
 
     private IEnumerable<Wish?> Bots()
     {
@@ -87,18 +101,27 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds)
 
     private IEnumerable<Wish?> Mines(Func<Currency.Type, float> incomeOf)
     {
-        const float MinutesBetweenCalls = 20f;
+        const float MinutesBetweenCalls = 12f;
         List<Wish?> wishes = [];
         foreach (var entity in mines)
         {
             var mine = entity.Get<MineComponent>();
             var minutes = mine.inHours ? 60f : 1f;
-            var gain = 0.5f * Rise(mine.income) / (Rise(mine.income) + minutes * incomeOf(mine.mineCurrencyType));
+            var share = mine.mineCurrencyType is >= Currency.Type.Metall1 and <= Currency.Type.Metall3 ? 0.15f : 0.5f;
+            var gain = share * Rise(mine.income) / (Rise(mine.income) + minutes * incomeOf(mine.mineCurrencyType));
             var overflows = mine.capacity.value < mine.income.value / minutes * MinutesBetweenCalls;
             wishes.Add(Upgrade(MineWindow.Name, mine.transform.Position, overflows ? mine.capacity : mine.income, gain));
         }
 
         return wishes;
+    }
+
+    private bool BuyMedal(string tab)
+    {
+        if (!game.TryPress($"{MedalWindow.Name}/tabs/{tab}") || !game.TryPress($"{tab}/1 medal")) return false;
+        game.CollectMedals();
+        game.Wait(1f);
+        return true;
     }
 
     private bool BuyBooster(Attribute booster)
@@ -119,6 +142,6 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds)
         if (attribute.IsAtMaximum || !(gain > 0f)) return null;
         buy ??= () => game.Buy(attribute);
         return new Wish(seller, building, attribute.GetCost(attribute.CurrentLevel).GetCostCurrencies(), gain,
-            () => buy() || (tab is not null && game.FindButton(tab) is { } page && game.TryPress(page) && buy()));
+            () => buy() || (tab is not null && game.TryPress(tab) && buy()));
     }
 }

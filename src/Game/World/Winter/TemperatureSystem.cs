@@ -35,7 +35,8 @@ public sealed class TemperatureSystem(TemperatureBaker temperatureBaker) : Updat
 
     private static float Warmth(float power, float distance) => power * MathF.Pow(1.1f - 0.8f * distance / (3f * power), 1.25f);
 
-    private float TemperatureAt(Vector3 position)
+    /// <summary>In the winter zone, campfires included.</summary>
+    public float TemperatureAt(Vector3 position)
     {
         var temperature = temperatureBaker.GetTemperature(position);
         foreach (var entity in campfireFilter)

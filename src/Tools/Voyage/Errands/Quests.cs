@@ -8,12 +8,9 @@ internal sealed class Quests(Skipper skipper) : Errand(skipper)
 
     private readonly Dictionary<string, Vector3> givers = QuestEntry.All.ToDictionary(entry => entry.Key, entry => entry.Site.Position.AtHeight());
     private readonly Dictionary<string, double> retryAt = [];
-    private readonly List<FloatingButtonTargetProvider> givenInTheWorld =
-        Scene.Current.Root.FindAll<FloatingButtonTargetProvider>().FindAll(target => target.Data.structure == Structures.Quests);
 
     public override bool TryRun()
     {
-        if (givenInTheWorld.Count == 0) return false;
         var quest = Game.Assets.Quests.Book.Quests.Where(IsDue).MinBy(quest => Chart.DistanceTo(givers[quest.QuestKey]));
         if (quest is null) return false;
 

@@ -4,7 +4,7 @@ namespace Ropewake.Tools.Voyages;
 internal sealed class Grounds(Harbour game, Chart chart, Weather weather)
 {
     /// <summary>A fish that takes longer than this is left for later.</summary>
-    private const float LongestFight = 90f;
+    private const float LongestFight = 90f, LongestQuestFight = 300f;
     private const float SecondsBetweenBites = 4f;
     private const float ShareWhileChasing = 0.65f;
     private const float ApproachSeconds = 1f;
@@ -31,7 +31,7 @@ internal sealed class Grounds(Harbour game, Chart chart, Weather weather)
             ground.Vigour = weather.VigourAt(ground.Position);
             if (weather.IsThawing && chart.SeaAt(ground.Position).IsWinter) continue;
             if (ground.Stock > 0 && ground.Fish.damage > 0f) biters.Add(ground);
-            if (ground.IsInSeason && ground.Fish.size <= game.Boat.cargo && SecondsToLand(ground, 1) <= LongestFight) Open.Add(ground);
+            if (ground.IsInSeason && ground.Fish.size <= game.Boat.cargo && IsWithinPower(ground)) Open.Add(ground);
         }
     }
 
@@ -66,6 +66,9 @@ internal sealed class Grounds(Harbour game, Chart chart, Weather weather)
     public float IncomeOf(Func<Ground, float> amount) =>
         Open.Where(ground => amount(ground) > 0f).GroupBy(ground => chart.SeaAt(ground.Position).Number)
             .Select(sea => IncomeFrom(sea, amount)).DefaultIfEmpty().Max();
+
+    private bool IsWithinPower(Ground ground) =>
+        SecondsToLand(ground, 1) <= (ground.Fish.questCost.availableOnlyOnQuest ? LongestQuestFight : LongestFight);
 
     private float IncomeFrom(IEnumerable<Ground> sea, Func<Ground, float> amount)
     {

@@ -16,7 +16,7 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     private static readonly float[] Berths = [21f, 19f, 18.5f];
 
     /// <summary>The buttons that answer a window which came up by itself, the most welcome first.</summary>
-    private static readonly string[] Answers = ["Claim", "accept", "Sail again", Kit.CloseButtonName];
+    private static readonly string[] Answers = ["Collect", "accept", "Sail again", Kit.CloseButtonName];
 
     private readonly List<CanvasGroup> windows =
         [.. game.Assets.Ui.Windows.Children.Concat(game.Assets.Ui.Dialogs.Children).Select(window => window.Find<CanvasGroup>()).OfType<CanvasGroup>()];

@@ -30,5 +30,5 @@ internal sealed class Quests(Skipper skipper) : Errand(skipper)
         Chart.CanReach(givers[quest.QuestKey]) && (quest.QuestStarted ? quest.CanFinish() : IsPassing(givers[quest.QuestKey]));
 
     // A newcomer first learns to fish and to sell.
-    private bool IsPassing(Vector3 giver) => Game.LevelOf(StatType.level) > 1 && IsTimeToCallAt(giver);
+    private bool IsPassing(Vector3 giver) => Game.LevelOf(StatType.level) > 1 && (Chart.SeaAt(giver).Number == Chart.Here.Number || IsTimeToCallAt(giver));
 }

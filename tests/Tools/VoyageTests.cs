@@ -15,6 +15,7 @@ public sealed class VoyageTests
         report.MinutesToLevel[3].ShouldBeInRange(8, 20);
         report.FirstCatchSeconds.ShouldNotBeNull().ShouldBeLessThan(15);
         report.FirstUpgradeSeconds.ShouldNotBeNull().ShouldBeLessThan(90);
+        report.QuestsFinished.ShouldContain("Quest_1");
         report.LongestWaitMinutes.ShouldBeLessThan(15);
     }
 
@@ -22,16 +23,30 @@ public sealed class VoyageTests
     [InlineData("sea4", 4)]
     [InlineData("sea7", 7)]
     [InlineData("winter", 8)]
-    [InlineData("sea13", 13)]
     public void A_short_leg_from_each_stage_catches_and_buys(string stage, int level)
     {
-        var report = Sail(new Voyage { From = Stage.All.Single(known => known.Name == stage), Minutes = 12 });
+        var report = Sail(new Voyage { From = Stage.All.Single(known => known.Name == stage), Minutes = 8 });
 
         report.Level.ShouldBe(level);
-        report.GameMinutes.ShouldBeInRange(12, 12.5);
+        report.GameMinutes.ShouldBeInRange(8, 8.5);
         report.FirstCatchSeconds.ShouldNotBeNull();
         report.Events.ShouldContainKey("Upgrade");
     }
+
+    [Fact]
+    public void At_the_pole_the_last_quest_is_finished_and_the_voyage_ends()
+    {
+        var report = Sail(new Voyage { From = Stage.Sea13 });
+
+        report.QuestsFinished.ShouldBe(["Quest_11"]);
+        report.GameMinutes.ShouldBeLessThan(20);
+    }
+
+    [Theory]
+    [InlineData(2, 10, "ValentineEvent_1")]
+    [InlineData(12, 20, "NewYearEvent_1")]
+    public void In_its_season_the_quests_of_an_event_are_completed(int month, int day, string quest) =>
+        Sail(new Voyage { From = Stage.Sea7, Date = new DateOnly(2027, month, day), Minutes = 5 }).QuestsFinished.ShouldContain(quest);
 
     [Fact]
     public void The_same_seed_gives_the_same_voyage_and_the_report_is_one_line_of_json()

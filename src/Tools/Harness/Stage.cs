@@ -11,32 +11,40 @@ public sealed record Stage(string Name, Action<Harbour>? Prepare = null)
     public static Stage Sea4 { get; } = new("sea4", new Progress
     {
         Level = 4,
-        Boat = new(Power: 45, Cargo: 18, Speed: 16, Health: 4, Radius: 12, Crew: 4, Teamwork: 1),
-        BlackMarket = 6,
-        Wallet = [new(Money, 1500), new(Caviar, 10), new(SpecialFish4, 2)],
+        Boat = new(Power: 43, Cargo: 14, Speed: 16, Health: 4, Radius: 5, Crew: 4, Teamwork: 1),
+        Bots = new(Catchers: 1, CatcherPower: 0, Carriers: 0, CarrierPower: 0),
+        BlackMarket = 9,
+        Mines = [("MineGold1", 1, 0), ("MineGold2", 3, 3)],
+        Wallet = [new(Money, 2000), new(Caviar, 35), new(SpecialFish4, 7), new(HardCurrency, 50)],
         SideQuests = 3,
     }.ApplyTo);
 
     public static Stage Sea7 { get; } = new("sea7", new Progress
     {
         Level = 7,
-        Boat = new(Power: 100, Cargo: 38, Speed: 40, Health: 16, Radius: 38, Crew: 8, Teamwork: 3),
-        Bots = new(Catchers: 4, CatcherPower: 40, Carriers: 2, CarrierPower: 12),
+        Boat = new(Power: 110, Cargo: 36, Speed: 43, Health: 21, Radius: 40, Crew: 10, Teamwork: 4),
+        Bots = new(Catchers: 5, CatcherPower: 56, Carriers: 3, CarrierPower: 12),
         Evolution = 2,
-        BlackMarket = 20,
-        Wallet = [new(Money, 150_000), new(Caviar, 400), new(SpecialFish4, 10), new(SpecialFish2, 5), new(SpecialFish5, 5)],
+        BlackMarket = 17,
+        Mines = [("MineGold1", 1, 0), ("MineGold2", 10, 9), ("MineGold4", 1, 1), ("MineSF4", 5, 3)],
+        Tolls = ["short-cut-home"],
+        Wallet = [new(Money, 250_000), new(Caviar, 1000), new(HardCurrency, 70), .. SpecialFish(60)],
         SideQuests = 9,
     }.ApplyTo);
 
     public static Stage Winter { get; } = new("winter", new Progress
     {
         Level = 8,
-        Boat = new(Power: 125, Cargo: 46, Speed: 52, Health: 24, Radius: 52, Crew: 10, Teamwork: 4),
-        Bots = new(Catchers: 5, CatcherPower: 70, Carriers: 3, CarrierPower: 20),
+        Boat = new(Power: 130, Cargo: 45, Speed: 51, Health: 25, Radius: 47, Crew: 12, Teamwork: 5),
+        Bots = new(Catchers: 6, CatcherPower: 92, Carriers: 4, CarrierPower: 23),
         Evolution = 3,
-        BlackMarket = 15,
-        GreenMarket = 10,
-        Wallet = [new(Money, 2e6f), new(Caviar, 1500), new(SpecialFish4, 20), new(SpecialFish7, 20)],
+        BlackMarket = 14,
+        GreenMarket = 9,
+        Boosters = 1,
+        Medals = (13, 0, 0),
+        Mines = [("MineGold1", 1, 0), ("MineGold2", 10, 9), ("MineGold4", 1, 1), ("MineSF4", 7, 3), ("MineBronzeMetall", 64, 46)],
+        Tolls = ["short-cut-home", "short-cut-wrecks", "key-cove"],
+        Wallet = [new(Money, 2e6f), new(Caviar, 2000), new(HardCurrency, 120), new(Metall1, 2000), .. SpecialFish(80)],
         SideQuests = 10,
         MainQuest = true,
     }.ApplyTo);
@@ -44,16 +52,29 @@ public sealed record Stage(string Name, Action<Harbour>? Prepare = null)
     public static Stage Sea13 { get; } = new("sea13", new Progress
     {
         Level = 13,
-        Boat = new(Power: 185, Cargo: 65, Speed: 70, Health: 45, Radius: 80, Crew: 15, Teamwork: 6),
-        Bots = new(Catchers: 8, CatcherPower: 120, Carriers: 5, CarrierPower: 35),
+        Boat = new(Power: 196, Cargo: 76, Speed: 96, Health: 50, Radius: 104, Crew: 17, Teamwork: 7),
+        Bots = new(Catchers: 10, CatcherPower: 182, Carriers: 7, CarrierPower: 50),
         Evolution = 4,
-        BlackMarket = 80,
-        GreenMarket = 20,
-        WinterShop = 40,
-        Wallet = [new(Money, 5e8f), new(Caviar, 10_000), new(SnowFlake, 5000), new(BrushWood, 1000)],
+        BlackMarket = 95,
+        GreenMarket = 18,
+        WinterShop = 58,
+        Boosters = 2,
+        Medals = (140, 72, 88),
+        Mines =
+        [
+            ("MineGold1", 1, 0), ("MineGold2", 10, 9), ("MineGold4", 1, 1), ("MineSF4", 10, 4),
+            ("MineBronzeMetall", 200, 94), ("MineSilverMetall", 130, 80), ("MineGoldMetall", 70, 52),
+            ("MineMetallBonusMoney", 12, 28), ("MineMetallBonusSnowFlake", 18, 30), ("MineMetallBonusCaviar", 1, 1),
+        ],
+        Campfires = 60,
+        Tolls = ["short-cut-home", "short-cut-wrecks", "key-cove"],
+        Wallet = [new(Money, 5e8f), new(Caviar, 15_000), new(SnowFlake, 50_000), new(BrushWood, 20_000), .. SpecialFish(400)],
         SideQuests = 10,
         MainQuest = true,
     }.ApplyTo);
 
     public static IReadOnlyList<Stage> All { get; } = [Fresh, Sea4, Sea7, Winter, Sea13];
+
+    private static Cost[] SpecialFish(float each) =>
+        [new(SpecialFish1, each), new(SpecialFish2, each), new(SpecialFish4, each), new(SpecialFish5, each)];
 }

@@ -10,8 +10,11 @@ internal sealed class Budget(Harbour game, Grounds grounds, WishList wishes)
     /// <summary>Nobody saves for longer than this while there are other things to buy.</summary>
     private const float LongestSaving = 6f;
 
-    // What a minute's income is worth: of experience, of a quest's goal, of money at the least, and of what nothing is waiting for.
-    private const float ExperienceNeed = 0.7f, QuestNeed = 2f, MoneyNeed = 0.6f, IdleNeed = 0.005f;
+    /// <summary>So few minutes of income are spent even while saving up.</summary>
+    private const float Trifle = 0.02f;
+
+    // What a minute's income is worth: of experience, of a quest's or an event's goal, of money at the least, and of what nothing is waiting for.
+    private const float ExperienceNeed = 0.7f, QuestNeed = 2f, EventNeed = 0.5f, MoneyNeed = 0.6f, IdleNeed = 0.005f;
 
     private readonly Dictionary<Currency.Type, float> incomes = [], needs = [], left = [];
     private readonly Filter mines = Filter.Of<MineComponent>();
@@ -54,6 +57,7 @@ internal sealed class Budget(Harbour game, Grounds grounds, WishList wishes)
         needs[Money] = Math.Max(needs.GetValueOrDefault(Money), MoneyNeed);
         foreach (var quest in game.Assets.Quests.Book.Quests.Where(quest => quest.QuestStarted && !quest.QuestFinished))
             foreach (var goal in quest.ResourceGoals) needs[goal.type] = QuestNeed;
+        if (game.LiveEvent is { } season && game.BookOf(season).Quests.Exists(quest => !quest.QuestFinished)) needs[season.Currency] = EventNeed;
     }
 
     /// <summary>In minutes of well-spent play.</summary>
@@ -98,5 +102,9 @@ internal sealed class Budget(Harbour game, Grounds grounds, WishList wishes)
     private float Burden(Cost[] price) => 0.001f + price.Where(cost => cost.value > 0f).Sum(cost =>
         MinutesToEarn(cost) * (cost.type == Money ? 1f : cost.value / (cost.value + Currency.currencies.Get(cost.type))));
 
-    private float MinutesShort(Cost cost) => MinutesToEarn(cost with { value = cost.value - Left(cost.type) });
+    private float MinutesShort(Cost cost)
+    {
+        var atHand = MinutesToEarn(cost) < Trifle ? Currency.currencies.Get(cost.type) : Left(cost.type);
+        return MinutesToEarn(cost with { value = cost.value - atHand });
+    }
 }

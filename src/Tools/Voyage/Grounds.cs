@@ -4,7 +4,7 @@ namespace Ropewake.Tools.Voyages;
 internal sealed class Grounds(Harbour game, Chart chart, Weather weather)
 {
     /// <summary>A fish that takes longer than this is left for later.</summary>
-    private const float LongestFight = 90f, LongestQuestFight = 300f;
+    private const float LongestFight = 90f, EasyQuestFight = 10f, HardestQuestFight = 300f;
     private const float SecondsBetweenBites = 4f;
     private const float ShareWhileChasing = 0.65f;
     private const float ApproachSeconds = 1f;
@@ -67,8 +67,16 @@ internal sealed class Grounds(Harbour game, Chart chart, Weather weather)
         Open.Where(ground => amount(ground) > 0f).GroupBy(ground => chart.SeaAt(ground.Position).Number)
             .Select(sea => IncomeFrom(sea, amount)).DefaultIfEmpty().Max();
 
-    private bool IsWithinPower(Ground ground) =>
-        SecondsToLand(ground, 1) <= (ground.Fish.questCost.availableOnlyOnQuest ? LongestQuestFight : LongestFight);
+    // A hard quest is put off while the boat is still growing into its sea, but it is done before the next sea opens.
+    private bool IsWithinPower(Ground ground)
+    {
+        if (!ground.Fish.questCost.availableOnlyOnQuest) return SecondsToLand(ground, 1) <= LongestFight;
+
+        var level = game.LevelOf(StatType.level);
+        var outgrown = level > chart.SeaAt(ground.Position).Number || level >= SeaMap.Seas.Count;
+        var urgency = outgrown ? 1f : MathF.Pow(game.Assets.Boat.Exp.Value / Balance.GetMoneyPrice(StatType.level), 4f);
+        return SecondsToLand(ground, 1) <= Scalar.Lerp(EasyQuestFight, HardestQuestFight, urgency);
+    }
 
     private float IncomeFrom(IEnumerable<Ground> sea, Func<Ground, float> amount)
     {

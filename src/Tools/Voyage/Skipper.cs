@@ -24,6 +24,7 @@ internal sealed class Skipper
             sell,
             new Shop(this),
             new Quests(this),
+            new EventQuests(this),
             new VisitShops(this),
             new Collect(this),
             new Exchange(this),

@@ -23,7 +23,7 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
 
     /// <param name="incomeOf">What a minute brings of a currency.</param>
     public IEnumerable<Wish> All(Func<Currency.Type, float> incomeOf) =>
-        ((IEnumerable<Wish?>)[.. Boat(), .. BlackMarket(), .. LateMarkets(), .. Campfires(), .. Medals(), .. Bots(), .. Mines(incomeOf)])
+        ((IEnumerable<Wish?>)[.. Boat(), .. BlackMarket(), .. LateMarkets(), .. Shrine(), .. Campfires(), .. Medals(), .. Bots(), .. Mines(incomeOf)])
         .OfType<Wish>().Where(wish => wish.Building is not { } building || chart.CanReach(building));
 
     private static float Rise(StatType stat, float total) =>
@@ -76,6 +76,10 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
         foreach (var booster in Table.IAPAttributes)
             yield return Upgrade(CrystalWindow.Name, booster, RiseOfFactor(booster), "Boosters", () => BuyBooster(booster));
     }
+
+    private IEnumerable<Wish?> Shrine() => game.LevelOf(StatType.level) - SeaMap.SeaAt(sites[ShrineWindow.Name].Flat()).Number > 1
+        ? []
+        : game.Weaknesses.Select(weakness => Upgrade(ShrineWindow.Name, weakness, 0.01f * (1f - weakness.value / 100f)));
 
     private IEnumerable<Wish?> Campfires() =>
         from entity in campfires.ToList()

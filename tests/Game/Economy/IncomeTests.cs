@@ -26,6 +26,7 @@ public sealed class IncomeTests
         using var game = Harbour.Start(Stage.Fresh);
         instance.cachedPrice.ShouldBeNull();
         game.Mine("MineBronzeMetall").income.ForceUpgrade();
+        game.Mine("MineBronzeMetall").inHours = true;
         var first = game.NextEstimate();
         Time.Frame.ShouldBe(200);
         first[Money].ShouldBeGreaterThan(game.Mine("MineGold7").income.value);

@@ -39,14 +39,14 @@ public sealed class MineTests
     {
         using var game = Harbour.Start(Stage.Fresh);
         game.Mine("MineGold1").income.ForceUpgrade();
-        game.Mine("MineBronzeMetall").income.ForceUpgrade();
-        game.Mine("MineBronzeMetall").capacity.ForceUpgrade();
+        game.Mine("MineMetallBonusCaviar").income.ForceUpgrade();
+        game.Mine("MineMetallBonusCaviar").capacity.ForceUpgrade();
         game.Wait(1f);
 
         game.Restart(TimeSpan.FromHours(3));
         game.Wait(1f);
         game.Mine("MineGold7").currentValue.ShouldBe(1800f, 1f);
-        game.Mine("MineBronzeMetall").currentValue.ShouldBe(3f * 12.475f, 0.02f);
+        game.Mine("MineMetallBonusCaviar").currentValue.ShouldBe(3f * 2f, 0.02f);
         game.Mine("MineGold4").currentValue.ShouldBe(0f);
         game.Mine("MineGold1").currentValue.ShouldBe(10f);
         game.Mine("MineGold1").animCircle!.IsPlaying.ShouldBeTrue();

@@ -32,3 +32,23 @@ internal sealed class Quests(Skipper skipper) : Errand(skipper)
     // A newcomer first learns to fish and to sell.
     private bool IsPassing(Vector3 giver) => Game.LevelOf(StatType.level) > 1 && (Chart.SeaAt(giver).Number == Chart.Here.Number || IsTimeToCallAt(giver));
 }
+
+/// <summary>Completes the seasonal event's quests in its window, which opens anywhere.</summary>
+internal sealed class EventQuests(Skipper skipper) : Errand(skipper)
+{
+    private const double MinutesApart = 1;
+
+    private double lastLook;
+
+    public override bool TryRun()
+    {
+        if (Log.Minutes - lastLook < MinutesApart || Game.LiveEvent is not { } season || !Game.BookOf(season).HasAnyReadyQuest()) return false;
+
+        Log.Begin($"completing quests of {season.Name}");
+        lastLook = Log.Minutes;
+        var ready = Game.BookOf(season).Quests.FindAll(quest => quest.CanFinish());
+        _ = Pilot.Press(season.Window) && Pilot.Press("Collect all");
+        foreach (var quest in ready.Where(quest => quest.QuestFinished)) Log.NoteQuest(quest.QuestKey);
+        return true;
+    }
+}

@@ -24,7 +24,7 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     public bool IsOutOfTime => log.Minutes >= lastMinute;
 
     private SceneObject? FrontWindow => windows.FindLast(static window => window is { Alpha: > 0f, BlocksRaycasts: true, IsRunning: true })?.Owner;
-    private bool HasTheHelm => game.IsAfloat && game.Stick!.IsRunning && FrontWindow is null;
+    private bool HasTheHelm => game.IsAfloat && game.Stick!.IsRunning && game.AdOnScreen is null && FrontWindow is null;
 
     /// <summary>Closes windows, sits out shows and gets a wreck afloat, until the boat can be steered.</summary>
     public void GetUnderWay()
@@ -90,6 +90,15 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     public bool Press(Selectable button)
     {
         if (!game.TryPress(button)) return false;
+        Pause(PressSeconds);
+        return true;
+    }
+
+    /// <summary>Presses a button that asks for an ad, and sits through it.</summary>
+    public bool WatchAd(string button)
+    {
+        if (!Press(button) || game.AdOnScreen is null) return false;
+        for (var waited = 0f; game.AdOnScreen is not null && waited < LongestShow; waited += PressSeconds) Pause(PressSeconds);
         Pause(PressSeconds);
         return true;
     }

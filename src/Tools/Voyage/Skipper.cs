@@ -22,6 +22,7 @@ internal sealed class Skipper
         [
             new LeaveCove(this),
             sell,
+            new TakeGift(this),
             new Shop(this),
             new Quests(this),
             new EventQuests(this),
@@ -29,6 +30,7 @@ internal sealed class Skipper
             new Collect(this),
             new Exchange(this),
             new PayTolls(this),
+            new VisitStore(this),
             new DropBait(this),
             new Fish(this, sell),
         ];

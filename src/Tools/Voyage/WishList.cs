@@ -12,6 +12,7 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
     /// <summary>Every black-market level brings the next boat nearer, whatever it does itself.</summary>
     private const float MarketLevel = 0.01f;
     private const float Evolution = 0.6f, Medal = 0.02f;
+    private const float RevealSeconds = 2f;
 
     private readonly Dictionary<string, Vector3> sites = SeaMap.Sites.ToDictionary(site => site.Id, site => site.Position.AtHeight());
     private readonly Filter mines = Filter.Of<MineComponent>();
@@ -123,8 +124,8 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
     private bool BuyMedal(string tab)
     {
         if (!game.TryPress($"{MedalWindow.Name}/tabs/{tab}") || !game.TryPress($"{tab}/1 medal")) return false;
-        game.CollectMedals();
-        game.Wait(1f);
+        game.Wait(RevealSeconds);
+        game.TryPress(MedalReveals.Collect);
         return true;
     }
 

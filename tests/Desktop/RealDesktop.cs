@@ -20,7 +20,7 @@ public sealed class RealDesktop : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
         screen = new VirtualScreen();
         X = new XClient(screen.Display);
-        if (consented) GiveConsent();
+        if (consented) PutInSave(ConsentPanel.StoreKey, 1);
     }
 
     public string DataFolder => Path.Combine(home.FullName, "Ropewake");
@@ -54,11 +54,23 @@ public sealed class RealDesktop : IDisposable
     }
 
     /// <summary>What the next start would load. Call it only while no game is running.</summary>
-    public IReadOnlyDictionary<string, object> Saved()
+    public IReadOnlyDictionary<string, object> Saved() => Load(DataFolder);
+
+    /// <summary>What a running game has written so far, read from a copy. One that is taken in the middle of a write may be empty.</summary>
+    public IReadOnlyDictionary<string, object> SavedSoFar()
+    {
+        var copy = home.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+        Run("sh", "-c", $"cp '{DataFolder}'/progress.db* '{copy}'");
+        return Load(copy);
+    }
+
+    /// <summary>Call it only while no game is running.</summary>
+    public void PutInSave(string key, object value)
     {
         using var folder = Ropewake.Engine.Storage.DataFolder.TryClaim(DataFolder).ShouldNotBeNull();
         using var save = folder.OpenSave(NullLogger.Instance);
-        return save.Load();
+        save.Load();
+        save.TryWrite(new Dictionary<string, object?> { [key] = value }).ShouldBeTrue();
     }
 
     /// <summary>Runs a program on this screen and gives what it printed.</summary>
@@ -77,12 +89,11 @@ public sealed class RealDesktop : IDisposable
         home.Delete(recursive: true);
     }
 
-    private void GiveConsent()
+    private static IReadOnlyDictionary<string, object> Load(string location)
     {
-        using var folder = Ropewake.Engine.Storage.DataFolder.TryClaim(DataFolder).ShouldNotBeNull();
+        using var folder = Ropewake.Engine.Storage.DataFolder.TryClaim(location).ShouldNotBeNull();
         using var save = folder.OpenSave(NullLogger.Instance);
-        save.Load();
-        save.TryWrite(new Dictionary<string, object?> { [ConsentPanel.StoreKey] = 1 }).ShouldBeTrue();
+        return save.Load();
     }
 
     private ProcessStartInfo Command(string program, IEnumerable<string> arguments) => new(program, arguments)

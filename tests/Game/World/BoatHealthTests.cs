@@ -29,6 +29,9 @@ public sealed class BoatHealthTests
         var boat = game.Assets.Boat;
         var home = SeaMap.Sea(2).Base;
         game.Teleport(home.Ahead(45f));
+        game.HoldJoystick(Vector2.UnitX);
+        game.Step(10);
+        game.ReleaseJoystick();
         boat.Cargo.Value = 1f;
         Currency.onBoatCurrencies.Set((Currency.Type.Money, 45f));
 
@@ -38,10 +41,14 @@ public sealed class BoatHealthTests
         game.FindButton("Sail again").ShouldBeNull();
 
         game.Wait(1.5f);
+        game.Boat.engineSound.Volume.ShouldBe(0f);
         game.Press("lose/Sail again");
         (game.IsAfloat, boat.Health.Value).ShouldBe((true, game.Boat.health));
         game.BoatPosition.ShouldBe(home.Position.AtHeight() + new Vector3(30f, 0f, 0f));
         game.FindButton("Sail again").ShouldBeNull();
+
+        game.Restart();
+        game.BoatPosition.ShouldBe(home.Position.AtHeight() + new Vector3(30f, 0f, 0f));
     }
 
     [Theory]

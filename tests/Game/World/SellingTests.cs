@@ -28,6 +28,28 @@ public sealed class SellingTests
         game.FindButton("shop").ShouldNotBeNull();
     }
 
+    [Fact]
+    public void A_killed_game_comes_back_as_it_was_at_one_moment_of_its_last_600_frames()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var moments = new List<(float, float, float, int, int)>();
+        var places = new List<Vector3>();
+        game.Boat.botActive = true;
+        while (moments.Count < 2000)
+        {
+            game.Step();
+            moments.Add(Now());
+            places.Add(game.BoatPosition);
+        }
+
+        game.RestartAfterKill();
+        game.Wallet[Money].ShouldBePositive();
+        Enumerable.Range(moments.Count - 600, 600).Any(i => moments[i] == Now() && places[i].FlatDistance(game.BoatPosition) < 1f).ShouldBeTrue();
+
+        (float, float, float, int, int) Now() =>
+            (game.Wallet[Money], game.Hold[Money], game.Assets.Boat.Cargo.Value, game.CaughtFish.Count, game.LevelOf(StatType.level));
+    }
+
     [Theory]
     [InlineData(1f, 45f, 30, 3)]
     [InlineData(0f, 0f, 0, 0)]

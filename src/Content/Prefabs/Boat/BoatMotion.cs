@@ -1,7 +1,7 @@
 namespace Ropewake.Content.Prefabs;
 
 /// <summary>How the deck moves: it rides the swell, lifts its bow under way, leans into turns and goes down stern first.</summary>
-internal sealed class BoatMotion(SoundSource sinkingSound)
+internal sealed class BoatMotion(SoundSource engineSound, SoundSource sinkingSound)
 {
     private const float SinkSeconds = 1.6f;
     private const float SunkDepth = 13f;
@@ -39,6 +39,7 @@ internal sealed class BoatMotion(SoundSource sinkingSound)
     private void Sink(SceneObject deck, float seconds)
     {
         if (depth < SunkDepth && !sinkingSound.IsPlaying) sinkingSound.Play();
+        engineSound.Volume = 0f;
         var gone = seconds / SinkSeconds;
         depth = SunkDepth * Ease.InCubic.At(gone);
         deck.LocalPosition = -Vector3.UnitY * depth;

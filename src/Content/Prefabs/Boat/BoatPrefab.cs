@@ -26,6 +26,7 @@ public static class BoatPrefab
         var boat = new SceneObject("Boat") { Tag = Tags.Player };
         var hull = boat.Add(new CircleCollider(BoatRigging.BodyRadius(Hulls.All[0])) { Height = 6f });
         var rigging = new BoatRigging(hull);
+        var engine = boat.Add(new SoundSource(Sounds.EngineLoop) { Loop = true, PlayOnEnable = true, Volume = 0f });
         var sinking = boat.Add(new SoundSource(Sounds.Sink));
         var data = new BoatComponent
         {
@@ -43,17 +44,20 @@ public static class BoatPrefab
             weaponTransforms = rigging.LeadingHands,
             fishingRod = RodPrefab.Create,
             radiusUi = boat.AddChild(new SceneObject("Catching ring").With(Rings.Catching())),
-            animator = rigging.Deck.Add(new Animator(new BoatMotion(sinking).States)),
+            animator = rigging.Deck.Add(new Animator(new BoatMotion(engine, sinking).States)),
             cargoRopes = rigging.Stern.Add(new CargoRopes(Array.ConvertAll(CargoLines, line => CargoRope(rigging.Stern, line)))),
             filed = boat.AddChild(new SceneObject("Purse").At(Vector3.UnitY * 3f)).Add(new ParticleForceField()),
-            engineSound = boat.Add(new SoundSource(Sounds.EngineLoop) { Loop = true, PlayOnEnable = true, Volume = 0f }),
+            engineSound = engine,
             rodSound = boat.Add(new SoundSource(Sounds.RopeThrow)),
             explosionSound = sinking,
             getFishSound = boat.Add(new SoundSource(Sounds.Catch)),
             noSpaceSound = boat.Add(new SoundSource(Sounds.HoldFull)),
         };
         BoatParticles.Fit(boat, ref data);
-        assets.Boat.Damage.Subscribe(_ => Audio.instance.Play(assets.Boat.DodgeBoost.Value ? Sounds.Whoosh : Sounds.Bite));
+        assets.Boat.Damage.Subscribe(_ =>
+        {
+            if (!Spotlight.IsOn) Audio.instance.Play(assets.Boat.DodgeBoost.Value ? Sounds.Whoosh : Sounds.Bite);
+        });
         return boat.With(new BoatProvider(data, start), rigging);
     }
 

@@ -61,7 +61,7 @@ public static class BoatHud
 
     private static LowCargoSignProvider FullHoldSign(Kit ui)
     {
-        var panel = ui.Bubble(ui.Icon(CargoIcon), ui.Paragraph("Hold full! Sell at the base").Flexible(), ui.Icon(Icons.Anchor, 34f));
+        var panel = ui.Bubble(ui.Icon(Icons.Anchor), ui.Paragraph("Hold full! Sell at the base").Flexible());
         panel.Caption().Bold = true;
         return new LowCargoSignProvider(new(panel.Named("hold full").Inactive(), SignLingers));
     }

@@ -11,7 +11,7 @@ public static class GateWindow
         var window = ui.Bubble(ui.Icon(Icons.Lock, 36f), ui.Text(out var text, Theme.LargeText)).Named("gate").AtLeast(170f, 72f).With(levelTag, buy);
         window.Rect().Pivot = Anchor.Bottom;
         window.LocalScale = Vector3.Zero;
-        return window.With(new GateInfoProvider(new GateInfoComponent
+        return window.With(new KeptOnScreen(), new GateInfoProvider(new GateInfoComponent
         {
             transform = window,
             minLevelBar = levelTag,
@@ -21,5 +21,23 @@ public static class GateWindow
             levelMinOut = level,
             buyButton = button,
         }));
+    }
+
+    /// <summary>A gate that is near enough to speak can lie beyond the edge of a narrow window.</summary>
+    private sealed class KeptOnScreen : Behaviour, ILateUpdate
+    {
+        private const float SideMargin = 8f;
+        private const float RoomForButton = 64f;
+        private const float RoomForTag = 36f;
+
+        public void LateUpdate()
+        {
+            if (Owner.LocalScale == Vector3.Zero) return;
+
+            var size = Owner.Rect().Bounds.Size;
+            var least = new Vector2(size.X / 2f + SideMargin, RoomForButton) * Canvas.ScreenScale;
+            var most = Screen.Current.Size - new Vector2(size.X / 2f + SideMargin, size.Y + RoomForTag) * Canvas.ScreenScale;
+            Owner.Position = new Vector3(Vector2.Clamp(Owner.Position.AsVector2(), least, most), 0f);
+        }
     }
 }

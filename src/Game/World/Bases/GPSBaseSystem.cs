@@ -3,7 +3,10 @@ namespace Ropewake.Game.World;
 /// <summary>An arrow by the boat that points to something, with the distance to it.</summary>
 public record struct GPSComponent(SceneObject transform, CanvasGroup canvasGroup, Label? distance);
 
-public sealed class GPSProvider(GPSComponent data) : Provider<GPSComponent>(data);
+public sealed class GPSProvider(GPSComponent data) : Provider<GPSComponent>(data)
+{
+    protected override void OnCreate() => Data.transform ??= Owner;
+}
 
 /// <summary>On the arrow that points to the nearest base.</summary>
 public struct BaseMarker;

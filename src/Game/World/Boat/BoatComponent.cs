@@ -105,6 +105,12 @@ public struct BoatComponent
         radius = BoatStats.GetRadius();
         fuel = Balance.GetValue(StatType.fuel);
     }
+
+    public readonly void SavePosition()
+    {
+        var (saved, position) = (boatSavedPos.Value, transform.Position);
+        (saved[0], saved[1], saved[2]) = (position.X, position.Y, position.Z);
+    }
 }
 
 /// <summary>On the boat while nobody steers it.</summary>

@@ -64,12 +64,6 @@ public sealed partial class BoatControllerSystem(
         boat.animator.SetBool(IsRunning, wanted.LengthSquared() >= NoLengthSquared);
     }
 
-    private static void SavePosition(in BoatComponent boat)
-    {
-        var (saved, position) = (boat.boatSavedPos.Value, boat.transform.Position);
-        (saved[0], saved[1], saved[2]) = (position.X, position.Y, position.Z);
-    }
-
     private static void Turn(in BoatComponent boat, Vector3 direction, float deltaTime)
     {
         const float DeadAstern = -0.99f;
@@ -106,7 +100,7 @@ public sealed partial class BoatControllerSystem(
         }
 
         SetDesiredVelocity(boat, direction * boat.speed, boat.speed, deltaTime);
-        SavePosition(boat);
+        boat.SavePosition();
         Turn(boat, direction, deltaTime);
     }
 }

@@ -100,6 +100,7 @@ public sealed class BoatHealthSystem(
         boat.invincibilityTimer = boat.invincibilityTime;
         boat.collider.Enabled = true;
         boat.transform.Position = baseFilter.NearestBase(boat.transform.Position, FarthestRescue)?.Position + RevivalOffset ?? Vector3.Zero;
+        boat.SavePosition();
         boat.animator.SetBool(Dead, false);
         boat.barrels.ScaleTo(0f, 1f);
         boat.radiusUi.SetActive(true);

@@ -12,8 +12,10 @@ public sealed class FishActiveSystem(GlobalVariable<int> fishMult) : UpdateSyste
     private readonly Filter fishToReprice = Filter.Of<FishComponent>().With<InitializedMarker>().With<ActiveMarker>().With<RefreshMarker>();
 
     public static bool FishInHome(in FishComponent fish, Vector3 position) =>
-        Math.Abs(position.X - fish.spawnerPosition.X) < fish.spawnerMaxPatrolArea &&
-        Math.Abs(position.Z - fish.spawnerPosition.Z) < fish.spawnerMaxPatrolArea;
+        InSquare(fish.spawnerPosition, fish.spawnerMaxPatrolArea, position);
+
+    internal static bool InSquare(Vector3 centre, float halfSide, Vector3 position) =>
+        Math.Abs(position.X - centre.X) < halfSide && Math.Abs(position.Z - centre.Z) < halfSide;
 
     public override void OnUpdate(float deltaTime)
     {

@@ -11,11 +11,11 @@ public sealed partial class FishMovingSystem
         public Vector3 boatPosition;
         public float boatRadius;
         public Vector3[] fishes;
+        public ShoreSense shore;
 
         private const float ArrivalDistance = 0.2f;
         private const float BiteDistance = 5f;
         private const float FleeMargin = 8f;
-        private const float ShoreLookAhead = 10f;
         private const float BurstAcceleration = 4f;
         private const float BurstDecay = 4f;
         private const float TurnRate = 10f;
@@ -26,8 +26,13 @@ public sealed partial class FishMovingSystem
         public readonly void Execute(int index, ref FishData fish, SceneObject transform)
         {
             var at = transform.Position;
+            var strayed = !FishActiveSystem.InSquare(fish.spawnerData.position, fish.spawnerData.maxPatrolArea, at);
             if (fish.forceBackHome == 1 || Vector3.DistanceSquared(at, fish.target) < ArrivalDistance * ArrivalDistance)
+            {
                 PickPatrolPoint(index, ref fish);
+                if (strayed) fish.target = shore.NextTurn(at, fish.target);
+            }
+
             if (fish.multAcceleration > 1.01f) fish.multAcceleration += (1f - fish.multAcceleration) * deltaTime * BurstDecay;
 
             var boatDistance = Vector3.Distance(boatPosition, at);
@@ -42,6 +47,7 @@ public sealed partial class FishMovingSystem
             fish.activeStateTimer.Update(deltaTime);
             fish.calmTimer.Update(deltaTime);
             Accelerate(ref fish, steeringPoint - at);
+            if (strayed) KeepToTheWater(ref fish, at);
             fish.position = fish.currentVelocity * deltaTime;
 
             var rotation = Turned(transform.Rotation, fish.currentVelocity);
@@ -112,23 +118,7 @@ public sealed partial class FishMovingSystem
             Rouse(ref fish);
             var danger = fish.targetedRods > 0f ? Math.Max(fish.detectionRadius, boatRadius) : fish.detectionRadius;
             var away = boatDistance > 0f ? (at - boatPosition) / boatDistance : Vector3.UnitZ;
-            return fish.target = KeepOffTheShore(at, (boatPosition + away * (danger + FleeMargin)).WithY(0f));
-        }
-
-        // A fish that fled over the land could never be landed. It swerves along the shore, and stays put when it is cornered.
-        private static Vector3 KeepOffTheShore(Vector3 at, Vector3 refuge)
-        {
-            var way = (refuge - at).WithY(0f);
-            var lookAhead = way.Normalized() * ShoreLookAhead;
-            if (!PhysicsWorld.Current.IsBlocked(at, at + lookAhead)) return refuge;
-
-            foreach (var degrees in (ReadOnlySpan<float>)[50f, -50f, 100f, -100f])
-            {
-                var swerve = Rotations.Yaw(degrees);
-                if (!PhysicsWorld.Current.IsBlocked(at, at + lookAhead.Rotated(swerve))) return at + way.Rotated(swerve);
-            }
-
-            return at;
+            return fish.target = ShoreSense.Swerve(at, (boatPosition + away * (danger + FleeMargin)).WithY(0f));
         }
 
         private readonly void Accelerate(ref FishData fish, Vector3 way)
@@ -148,6 +138,12 @@ public sealed partial class FishMovingSystem
             var change = wanted - fish.currentVelocity;
             var step = (2f * change.Length() / (speed + 0.01f) + 1f) * acceleration * deltaTime;
             fish.currentVelocity = Clamp(fish.currentVelocity + Clamp(change, step), speed);
+        }
+
+        private readonly void KeepToTheWater(ref FishData fish, Vector3 at)
+        {
+            var ranAground = ShoreSense.Slide(at, ref fish.currentVelocity, deltaTime);
+            if (ranAground && !fish.activeStateTimer.isActive) fish.forceBackHome = 1;
         }
 
         private readonly Quaternion Turned(Quaternion facing, Vector3 velocity)

@@ -12,6 +12,7 @@ public sealed partial class FishMovingSystem(GlobalEvent<float> damage) : Update
     private readonly Vector3[] spawnersFishes = new Vector3[SPAWNERS_FISH_COUNT];
     private readonly Dictionary<int, SpawnerRange> ranges = [];
     private readonly List<float> bites = [];
+    private readonly ShoreSense shore = new();
     private Entity[] moving = [];
     private float[] distances = [];
     private int positionsStored;
@@ -37,6 +38,7 @@ public sealed partial class FishMovingSystem(GlobalEvent<float> damage) : Update
             boatPosition = boat.transform.Position,
             boatRadius = boat.radius,
             fishes = spawnersFishes,
+            shore = shore,
         };
 
         var fishCount = ChooseFish(movementJob.boatPosition);

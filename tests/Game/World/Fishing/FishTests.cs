@@ -92,6 +92,31 @@ public sealed class FishTests
         (body.Position.FlatDistance(game.BoatPosition) > game.Boat.radius).ShouldBe(behaviour == FishBehaviorType.escaper);
     }
 
+    [Theory]
+    [InlineData(FishBehaviorType.escaper, "Dartfish", 16f)]
+    [InlineData(FishBehaviorType.escaper, "Dartfish", 95f)]
+    [InlineData(FishBehaviorType.attacker, "Lionfish", 25f)]
+    public void A_fish_that_is_roused_with_an_island_between_it_and_home_swims_round(FishBehaviorType behaviour, string species, float speed)
+    {
+        using var game = Pond.Open(crew: 0);
+        var island = SeaMap.Sea(1).Islands[0];
+        var (south, north) = (island.MinBy(point => point.Y), island.MaxBy(point => point.Y));
+        game.Teleport(south - Vector2.UnitY * 30f);
+        var fish = game.Put(0f, (ref fish) => (fish.behaviorType, fish.activeState.speed) = (behaviour, speed), species);
+        var body = fish.Fish().transform;
+        (body.Position, fish.Fish().spawnerPosition) = (body.Position + Vector3.UnitZ * 6f, (north + Vector2.UnitY * 25f).AtHeight());
+
+        var leaveAt = Time.Elapsed + 2;
+        game.WaitUntil(
+            () =>
+            {
+                SeaMap.Coast.Clearance(body.Position.Flat()).ShouldBePositive();
+                if (Time.Elapsed > leaveAt) game.Boat.transform.Position = SeaMap.Start.Position.AtHeight();
+                return FishActiveSystem.FishInHome(fish.Fish(), body.Position);
+            },
+            withinSeconds: 90f);
+    }
+
     [Fact]
     public void Beyond_the_slots_the_farthest_fish_stay_still()
     {

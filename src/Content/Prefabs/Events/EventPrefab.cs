@@ -4,7 +4,7 @@ namespace Ropewake.Content.Prefabs;
 public static class EventPrefab
 {
     private const float SignDistance = 19f;
-    private const float ButtonHeight = 16f;
+    private const float ButtonHeight = 19f;
 
     public static SceneObject All(Kit ui, EventAssets assets) =>
         new SceneObject("Events").With([.. EventEntry.All.Select(entry => Create(ui, entry, assets.Calendar[entry.Name].rewards))]);

@@ -56,7 +56,7 @@ public sealed class EventViews : ViewSet
     private static void Open(Harbour game, EventEntry entry, string window, int quests)
     {
         Advance(game, entry, quests);
-        game.Grant(entry.Currency, 25f);
+        game.Grant(entry.Currency, 40f);
         game.Press(window);
         game.Wait(1f);
     }

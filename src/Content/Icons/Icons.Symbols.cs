@@ -5,6 +5,7 @@ public static partial class Icons
     public static Sprite Bank { get; } = new("bank");
     public static Sprite Pickaxe { get; } = new("pickaxe");
     public static Sprite Exchange { get; } = new("exchange");
+    public static Sprite Wares { get; } = new("wares");
     public static Sprite BronzeMedal { get; } = new("medal-bronze");
     public static Sprite SilverMedal { get; } = new("medal-silver");
     public static Sprite GoldMedal { get; } = new("medal-gold");

@@ -31,7 +31,7 @@ internal static class Demands
             .. mines.SelectMany(mine => Of([mine.income, mine.capacity], SeaOf(mine.transform))),
             .. GateTable.Shipped.Tolls.Select(toll => new Demand(toll.Passage, toll.Cost.type, SeaMap.Passage(toll.Passage).To)),
             .. ExchangerRow.All.SelectMany(row => row.Offers.Select(offer => new Demand(row.Site, offer.From, SeaOf(row.Site)))),
-            new("a campfire", Currency.Type.BrushWood, SeaOf(SiteKind.Campfire)),
+            .. Filter.Of<CampfireComponent>().ToList().Select(fire => fire.Get<CampfireComponent>()).SelectMany(fire => Of([fire.power], fire.lvlLocation)),
         ];
     }
 

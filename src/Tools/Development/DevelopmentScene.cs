@@ -32,6 +32,7 @@ public static class DevelopmentScene
             console.RegisterAction("Add Rewarded Revenue 0.1", ImpressionAchivements.instance.AddRewardedRevenue);
             console.RegisterAction("Preview a catch", PreviewCatch);
             console.RegisterAction("Free camera on or off", ToggleScout);
+            console.RegisterAction("Free stats worth the wallet", SpendOnPaper);
 
             var income = Owner.Get<TestGPS>();
             RecordCatches(income);
@@ -45,6 +46,14 @@ public static class DevelopmentScene
 
         private static void RecordCatches(TestGPS income) => EventManager.Subscribe(EventManager.FishCatch, fish =>
             income.AddGPSEvent(((FishComponent)fish).cost.Where(cost => cost.type == Currency.Type.Money).Sum(cost => cost.value)));
+
+        private static void SpendOnPaper()
+        {
+            var estimator = ResourceIncomeHelper.instance;
+            estimator.sumMoney = Currency.currencies.Get(Currency.Type.Money);
+            estimator.ControlBuy();
+            Log.Info($"That would have cost {string.Join(", ", estimator.totalPrice.Select(cost => $"{cost.value.Format()} {cost.type}"))}.");
+        }
 
         private void PreviewCatch()
         {

@@ -72,4 +72,24 @@ public sealed class IncomeTests
         game.Wait(10f);
         (game.LevelOf(StatType.power) > 3).ShouldBe(isDevelopment);
     }
+
+    [Fact]
+    public void Buying_on_paper_stops_with_the_purchase_that_reaches_the_budget()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var estimator = ResourceIncomeHelper.instance;
+        var before = Enum.GetValues<StatType>().Where(stat => stat != StatType.none).ToDictionary(stat => stat, game.LevelOf);
+        estimator.sumMoney = 500f;
+        estimator.ControlBuy();
+
+        List<float> prices =
+        [
+            .. from stat in before.Keys
+               from level in Enumerable.Range(before[stat], game.LevelOf(stat) - before[stat])
+               select Balance.GetMoneyPrice(stat, level),
+        ];
+        ResourceIncomeHelper.GetRes(estimator.totalPrice, Currency.Type.Money).ShouldBe(prices.Sum());
+        prices.Sum().ShouldBeInRange(500f, 499f + prices.Max());
+        game.Wallet[Currency.Type.Money].ShouldBe(0f);
+    }
 }

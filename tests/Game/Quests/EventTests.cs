@@ -26,6 +26,8 @@ public sealed class EventTests
         game.Wait(GateShowSeconds);
         game.Visit(Valentine.Site);
         game.Press("close");
+        game.Mine(Valentine.Mine).currentValue.ShouldBeGreaterThan(0f, "the mine produces before it is won");
+        game.FindButton(nameof(Structures.Mines)).ShouldBeNull();
 
         var crystals = game.Wallet[HardCurrency];
         game.Grant(ValentineHeart, 50_000f);

@@ -29,11 +29,14 @@ public sealed class WinterTests
     public void A_boat_shut_into_the_winter_seas_is_let_out()
     {
         using var game = Calm(Stage.Sea7);
+        var fog = game.Run.Scene.Root.FindNamed("gate-8")!.Get<GateProvider>().Data.fog!;
         game.Teleport(Barrier.Centre + Barrier.Direction * 120f);
+        fog.ActiveSelf.ShouldBeTrue();
         Push(game, -Barrier.Direction, 1f);
         game.Grant(Money, 1f);
         Push(game, -Barrier.Direction, 4f);
         game.BoatPosition.Z.ShouldBeLessThan(Barrier.Centre.Y - 10f);
+        fog.ActiveSelf.ShouldBeFalse();
     }
 
     [Fact]
@@ -57,6 +60,18 @@ public sealed class WinterTests
         game.Wait(2f);
         game.Frozen.ShouldBe(0f);
         game.VisibleTexts().ShouldNotContain(text => text.EndsWith("°C"));
+    }
+
+    [Theory]
+    [InlineData(12.34f, "12.3 / 100")]
+    [InlineData(800f, "200 / 400")]
+    public void The_thermometer_counts_the_cold_within_its_stage(float cold, string text)
+    {
+        using var game = Calm(Stage.Fresh);
+        game.Assets.Boat.ColdDamage.Value = cold;
+        Time.Scale = 0f;
+        game.Step(2);
+        game.VisibleTexts().ShouldContain(text);
     }
 
     [Fact]
@@ -91,6 +106,17 @@ public sealed class WinterTests
         game.Restart();
         (game.Campfire("campfire-8-1").value, game.Campfire("campfire-8-2").value).ShouldBe((10f, 11f));
         (game.Temperature - before).ShouldBe(1.08f, 0.01f);
+    }
+
+    [Fact]
+    public void Wood_goes_to_the_fire_alongside_however_far_its_neighbour_warms()
+    {
+        using var game = Calm(Stage.Winter);
+        var (near, neighbour) = (game.Campfire("campfire-11-1"), game.Campfire("campfire-11-3"));
+        while (!neighbour.IsAtMaximum) neighbour.ForceUpgrade();
+        game.Grant(BrushWood, 1000f);
+        game.Visit("campfire-11-1");
+        game.Buy(near).ShouldBeTrue();
     }
 
     [Fact]

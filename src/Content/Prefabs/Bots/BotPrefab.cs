@@ -56,7 +56,6 @@ public static class BotPrefab
         return bot.With(new CatcherProvider(new CatcherBotComponent { ropeThrower = thrower, followRadius = 13f }));
     }
 
-    // Faster than any boat that it has to catch up with.
     private static SceneObject Delivery()
     {
         var agent = new NavigationAgent { Speed = 55f, Acceleration = 60f, DegreesPerSecond = 540f, Radius = 4.5f };

@@ -14,7 +14,7 @@ public static class ExchangerPrefab
         {
             fromImage = from,
             toImage = to,
-            iconIfManyCurrencies = Icons.Gift,
+            iconIfManyCurrencies = Icons.Wares,
         };
         return Building.Create(site, BuildingModels.Exchanger, Structures.Exchanger, exchanger).With(sign.InFront(site, SignDistance));
     }

@@ -48,7 +48,7 @@ public static class EventPrefab
         foreach (var (i, fromQuests) in entry.Stages.Index()) stages[fromQuests] = area.AddChild(Building.Model(look.Stage(i)));
 
         // The object's own ring serves the mine too, and its button floats as high.
-        var mine = MinePrefab.Create(ui, entry.Mine, site, look.Hoard()).Inactive();
+        var mine = MinePrefab.Create(ui, entry.Mine, site, look.Hoard());
         mine.FindNamed("Ring")!.SetActive(false);
         mine.Get<FloatingButtonTargetProvider>().Data.transform.LocalPosition = Vector3.UnitY * ButtonHeight;
 

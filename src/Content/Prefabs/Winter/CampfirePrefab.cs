@@ -64,7 +64,6 @@ public static class CampfirePrefab
     /// <summary>Grows with the fire's power, and crackles while the camera is near.</summary>
     private sealed class Blaze(CampfireProvider fire, SceneObject flame, CircleCollider area, SoundSource crackle) : Behaviour, ILateUpdate
     {
-        private const float WidestArea = 30f;
         private const float TallestFlame = 1.9f;
 
         private float radius;
@@ -78,7 +77,7 @@ public static class CampfirePrefab
             flame.LocalScale = new Vector3(1f, Scalar.Lerp(1f, TallestFlame, radius / WidestRing), 1f);
 
             // The button shows only where the boat's middle is in the warmth, for that is what binds the upgrade row.
-            area.Radius = Math.Min(radius, WidestArea) - BoatRigging.BodyRadius(Hulls.All[^1]);
+            area.Radius = Math.Min(radius, CampfireSystem.HearthRadius) - BoatRigging.BodyRadius(Hulls.All[^1]);
         }
     }
 }

@@ -33,7 +33,7 @@ public static class ExchangerWindow
             exchange = exchange,
         }));
 
-        owned.Wording = static amount => string.Format(CultureInfo.InvariantCulture, Translator.Translate("have {0}"), amount);
+        owned.Wording = static amount => Translator.Fill("have {0}", amount);
         return row.Named("offer").With(new OwnedAmount(entry, owned, wallet));
     }
 

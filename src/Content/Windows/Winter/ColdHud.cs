@@ -45,10 +45,10 @@ public static class ColdHud
     // The padding leaves the text room to swell.
     private static SceneObject Notice(Kit ui, out RichLabel label, out CanvasGroup backdrop)
     {
-        var text = ui.OutlinedText(out label, 21f);
+        var text = ui.OutlinedText(out label, 18f);
         label.Wraps = true;
         return ui.Panel(Theme.Flat, Theme.Glass).Named("freeze notice").Grouped(out backdrop)
-            .With(new RowLayout { Padding = new Insets(30f, 12f) }).With(text.Flexible());
+            .With(new RowLayout { Padding = new Insets(26f, 12f) }).With(text.Flexible());
     }
 
     /// <summary>Lets the buttons under the bars move up in the summer seas.</summary>

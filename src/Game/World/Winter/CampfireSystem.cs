@@ -3,6 +3,9 @@ namespace Ropewake.Game.World;
 /// <summary>Gives campfires their power and their warm areas, and has the upgrade row show the one that warms the boat.</summary>
 public sealed class CampfireSystem(Sprite icon) : UpdateSystem
 {
+    /// <summary>How near a boat comes to feed a fire.</summary>
+    public const float HearthRadius = 30f;
+
     private const float RadiusPerDegree = 2f;
     private const int SurchargeFrom = 30;
 
@@ -24,17 +27,20 @@ public sealed class CampfireSystem(Sprite icon) : UpdateSystem
         if (!boatFilter.TryFirst(out var boatEntity)) return;
 
         var boat = boatEntity.Get<BoatComponent>().transform.Position;
-        Attribute? warming = null;
+        Attribute? warming = null, alongside = null;
         foreach (var entity in campfireFilter)
         {
             ref var campfire = ref entity.Get<CampfireComponent>();
             Resize(ref campfire);
-            if (Vector3.Distance(entity.Get<TransformComponent>().transform.Position, boat) <= campfire.radius) warming = campfire.power;
+            var distance = Vector3.Distance(entity.Get<TransformComponent>().transform.Position, boat);
+            if (distance <= campfire.radius) warming = campfire.power;
+            if (distance <= Math.Min(campfire.radius, HearthRadius)) alongside = campfire.power;
         }
 
-        if (warming is null || !campUpgradeFilter.TryFirst(out var rowEntity)) return;
+        // A great fire warms its neighbours' hearths too, and must not take the wood that is brought to them.
+        if ((alongside ?? warming) is not { } shown || !campUpgradeFilter.TryFirst(out var rowEntity)) return;
         var row = rowEntity.Get<UIShopItemComponent>().value1;
-        if (row.stat != warming) row.Init(warming);
+        if (row.stat != shown) row.Init(shown);
     }
 
     private static void Resize(ref CampfireComponent campfire)

@@ -19,10 +19,7 @@ public sealed class FreezeNotifySystem : UpdateSystem
         ? Balance.GetFrozenLvl(boat.Get<BoatComponent>().currentColdDamage.Value / Cold.Capacity, out _, out _, out _)
         : 0;
 
-    // A boat that is proof against the cold still has a rate, but nothing to be warned of.
-    private float ShareFrozenEachSecond => boatFilter.TryFirst(out var boat) && !boat.Get<BoatComponent>().hasWinterResist.Value
-        ? boat.Get<BoatComponent>().currentColdDPS / Cold.Capacity
-        : 0f;
+    private float ShareFrozenEachSecond => boatFilter.TryFirst(out var boat) ? boat.Get<BoatComponent>().currentColdDPS / Cold.Capacity : 0f;
 
     public override void OnInitialize()
     {
@@ -38,8 +35,7 @@ public sealed class FreezeNotifySystem : UpdateSystem
 
     public override void OnUpdate(float deltaTime) => OnUpd();
 
-    private static string StageText(int stage) => string.Format(
-        CultureInfo.InvariantCulture, Translator.Translate("Frozen {0} Stage: alien efficiency = {1}%"), stage, 100 - 20 * stage);
+    private static string StageText(int stage) => Translator.Fill("Frozen {0} Stage: alien efficiency = {1}%", stage, 100 - 20 * stage);
 
     private sealed class NotifyObject(string text, Color color, Func<bool> TriggerFunc, Label label, CanvasGroup panelBlack)
     {

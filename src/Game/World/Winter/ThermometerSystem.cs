@@ -40,8 +40,10 @@ public sealed class ThermometerSystem : UpdateSystem
         panel.coldSlider.MaxValue = cap;
         panel.coldSlider.Value = isMax ? cap : ratio - start;
 
-        // In whole units, or the text would be made anew in every frame of a slow freeze.
-        var reading = (Stage: stage, Gathered: MathF.Round(cold - start * capacity), Span: MathF.Round(cap * capacity));
+        // Rounded to the digits shown, or the text would be made anew in every frame of a slow freeze.
+        var gathered = cold - start * capacity;
+        var digits = gathered switch { < 0.1f => 3, < 10f => 2, < 100f => 1, _ => 0 };
+        var reading = (Stage: stage, Gathered: MathF.Round(gathered, digits), Span: cap * capacity);
         if (reading == shownCold) return;
         shownCold = reading;
         panel.coldDamage.Text = isMax ? Translator.Translate("MAX") : $"{reading.Gathered.Format()} / {reading.Span.Format()}";

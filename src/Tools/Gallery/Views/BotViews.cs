@@ -6,23 +6,15 @@ public sealed class BotViews : ViewSet
 {
     public override IEnumerable<View> Views =>
     [
-        new GameView("medals", Collection),
-        new GameView("medal-reveal", game => Reveal(game, "Gold", "1 medal", 1.9f)),
-        new GameView("medal-reveal-five", game => Reveal(game, "Silver", "5 medals", 1.9f)),
+        new GameView("medals", Collection) { Stage = Stage.Sea7 },
+        new GameView("medal-reveal", game => Reveal(game, "Gold", "1 medal", 1.9f)) { Stage = Stage.Sea7 },
+        new GameView("medal-reveal-five", game => Reveal(game, "Silver", "5 medals", 1.9f)) { Stage = Stage.Sea7 },
         new GameView("bots", Bots),
         new GameView("bait", Baits),
     ];
 
-    private static void Armour(Harbour game)
-    {
-        game.SetLevel(StatType.health, 150);
-        game.Step(2);
-        game.Assets.Boat.Health.Value = game.Boat.health;
-    }
-
     private static void OpenMedalShop(Harbour game, string metal)
     {
-        Armour(game);
         game.Grant(Metall1, 5200);
         game.Grant(Metall2, 2400);
         game.Grant(Metall3, 64);
@@ -49,7 +41,7 @@ public sealed class BotViews : ViewSet
 
     private static void Bots(Harbour game)
     {
-        Armour(game);
+        game.Boat.invincibilityTimer = float.MaxValue;
         game.SetLevel(StatType.cargo, 10);
         game.SetLevel(StatType.deliveryBotPower, 2);
         game.CatchUntilFull();

@@ -47,9 +47,6 @@ public sealed class EventObject : EventOnOff
         collider.Enabled = dataOutput.Enabled = interactImg.Enabled = !isMine;
         mineCollider.Enabled = isMine;
         mineGO.LocalScale = isMine ? Vector3.One : Vector3.Zero;
-
-        // A mine that were only out of sight would be producing already.
-        mineGO.SetActive(isMine);
     }
 
     public void TurnOffCheck()

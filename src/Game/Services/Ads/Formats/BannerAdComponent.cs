@@ -32,7 +32,7 @@ public sealed class BannerAdExpandViewSystem(GlobalVariable<bool> displayVariabl
 
     public override void OnUpdate(float deltaTime)
     {
-        if (bannerEntity is null) return;
+        if (bannerEntity is null || !bannerEntity.Has<BannerAdComponent>()) return;
 
         var drop = displayVariable.Value ? 0f : bannerEntity.Get<BannerAdComponent>().bannerHeightInReferenceResolution;
         foreach (var entity in affected)

@@ -12,17 +12,18 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
     /// <summary>What the game wrote to standard error, once it has ended.</summary>
     public string Complaints => complaints.Result.Trim();
 
+    /// <summary>Down and up within one frame, like a tap on a touchpad.</summary>
     public void Click(Vector2 point)
     {
-        PressAt(point);
-        Send("mouseup", 1);
+        PointAt(point);
+        Send("mousedown", 1, "mouseup", 1);
     }
 
     /// <summary>Clicks something that ends the game, and gives the exit code.</summary>
     public int ClickToEnd(Vector2 point)
     {
-        PressAt(point);
-        desktop.Run("xdotool", "mouseup", 1);
+        PointAt(point);
+        desktop.Run("xdotool", "mousedown", 1, "mouseup", 1);
         return WaitForExit();
     }
 
@@ -83,11 +84,7 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 
     private static bool IsAlike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.12f;
 
-    private void PressAt(Vector2 point)
-    {
-        Send("mousemove", "--window", window, (int)point.X, GameWindow.FirstHeight - (int)point.Y);
-        Send("mousedown", 1);
-    }
+    private void PointAt(Vector2 point) => Send("mousemove", "--window", window, (int)point.X, GameWindow.FirstHeight - (int)point.Y);
 
     // The window answers a ping when it takes in its events. After two answers it has seen the input in a poll of its own,
     // however slowly it runs.

@@ -46,7 +46,7 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
         run.Save();
     }
 
-    // Raylib only tells how the button stands at each poll, so it is asked often enough to catch the shortest click.
+    // Away from X11 only a poll tells how the button stands, so it is asked often enough to catch a short click.
     private void WaitForNextFrame()
     {
         while (nextFrame - Now is var left and > 0d)

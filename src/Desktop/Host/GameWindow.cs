@@ -40,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (drawsInSoftware) NativeHeap.KeepFreedMemory();
         if (hidden || OperatingSystem.IsMacOS()) return;
 
+        XMouseButton.Overhear();
         WindowIcon.Apply();
         GrowWithPixelDensity();
     }

@@ -14,11 +14,21 @@ internal static class InputFeed
 
     public static void Report(Input input, GameWindow window)
     {
-        var pointer = Raylib.GetMousePosition() * window.PixelsPerPoint;
-        input.ReportPointer(new Vector2(pointer.X, window.Pixels.Y - pointer.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        ReportPointer(input, window);
         input.ReportWheel(Raylib.GetMouseWheelMoveV().Y);
         ReportKeys(input);
         while (Raylib.GetCharPressed() is var character and not 0) input.ReportText(char.ConvertFromUtf32(character));
+    }
+
+    private static void ReportPointer(Input input, GameWindow window)
+    {
+        while (XMouseButton.TryTake(out var change)) input.ReportPointer(OnScreen(change.Point), change.Held);
+
+        var point = OnScreen(Raylib.GetMousePosition());
+        if (XMouseButton.IsOverheard) input.ReportPointer(point);
+        else input.ReportPointer(point, Raylib.IsMouseButtonDown(MouseButton.Left));
+
+        Vector2 OnScreen(Vector2 at) => new(at.X * window.PixelsPerPoint, window.Pixels.Y - at.Y * window.PixelsPerPoint);
     }
 
     private static void ReportKeys(Input input)

@@ -51,6 +51,8 @@ public sealed class Input
 
     public bool WasPressed(Key key) => (keysPressed & Bit(key)) != 0;
 
+    public void ReportPointer(Vector2 position) => reportedPosition = position;
+
     public void ReportPointer(Vector2 position, bool held)
     {
         if (held != reportedHeld) buttonChanges.Enqueue((position, held));

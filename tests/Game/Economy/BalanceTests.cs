@@ -67,6 +67,13 @@ public sealed class BalanceTests
         foreach (var (actual, expected) in cases) actual.ShouldBe(expected, 0.001f);
     }
 
+    [Fact]
+    public void Cold_takes_at_most_four_fifths_of_the_boat()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        new[] { -5f, 500f, 4000f }.Select(Balance.GetFrozenEfficiency).ShouldBe([1f, 0.5f, 0.2f]);
+    }
+
     [Theory]
     [InlineData(-1f, 0, 0f, 0.05f, false)]
     [InlineData(0.05f, 1, 0.05f, 0.1f, false)]

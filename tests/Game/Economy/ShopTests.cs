@@ -38,6 +38,22 @@ public sealed class ShopTests
         (game.Wallet[Money], BoatStats.GetCargo()).ShouldBe((0, 6));
     }
 
+    [Theory]
+    [InlineData(false, 1f, 0)]
+    [InlineData(true, 0f, 1)]
+    public void A_kill_keeps_an_upgrade_together_with_its_payment_or_neither(bool reachesTheFlush, float caviar, int level)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Grant(Caviar, 1);
+        game.Restart();
+
+        Attributes.instance.turboEngine.Upgrade();
+        game.Step(reachesTheFlush ? 600 - Time.Frame : 1);
+        game.RestartAfterKill();
+
+        (game.Wallet[Caviar], Attributes.instance.turboEngine.CurrentLevel).ShouldBe((caviar, level));
+    }
+
     [Fact]
     public void Only_the_newest_request_of_a_frame_is_served_and_only_if_every_currency_is_there()
     {

@@ -24,6 +24,25 @@ public sealed class DialogTests
         game.Press(ShellWindows.Settings);
     }
 
+    [Fact]
+    public void Notices_about_the_save_wait_for_the_consent_and_then_come_one_by_one()
+    {
+        using var game = Start(options => options.Answering(Harbour.AsksConsent, true));
+        game.Save.Notices.Enqueue(SaveNotice.StartedAfresh);
+        game.Save.Notices.Enqueue(SaveNotice.CannotWrite);
+        game.Step(2);
+        game.FindButton("Got it").ShouldBeNull();
+
+        game.Press("Accept and play");
+        game.VisibleTexts().ShouldContain(text => text.Contains("damaged"));
+        game.PressKey(Key.Back);
+        game.Step(2);
+        game.VisibleTexts().ShouldContain(text => text.Contains("read-only"));
+        game.Press("Got it");
+
+        game.Press(ShellWindows.Settings);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -20,8 +20,11 @@ public sealed partial class Kit
         var name = OfferName(out var nameText).Translating();
         var progress = Gauge(out var fill, Theme.Sky, 22f).Sized(96f, 22f)
             .With(OutlinedText(out var level, 13f).Stretched(new Insets(6f, 0f)));
-        var locked = EvolutionLock(out var stars);
-        var part = Offer(OfferIcon(out var icon), Row(6f, name, progress), OfferText(out var description), buy).With(locked);
+        var effect = OfferText(out var description);
+
+        // A closed upgrade has no levels, and would read "0/0" and "MAX" through its lock.
+        var locked = EvolutionLock(out var stars).With(new Hiding(progress, effect));
+        var part = Offer(OfferIcon(out var icon), Row(6f, name, progress), effect, buy).With(locked);
 
         fill.FillAmount = 0f;
         return part.With(row = new UIShopItem
@@ -94,5 +97,13 @@ public sealed partial class Kit
             .With(new ColumnLayout { Stretches = false })
             .With(Icon(Icons.Lock, 30f), LightText("Evolve first", 14f), Stars(out stars, 24f));
         return cover.With(plate);
+    }
+
+    /// <summary>Keeps other parts switched off while its own object is on.</summary>
+    private sealed class Hiding(params SceneObject[] parts) : Behaviour
+    {
+        protected override void OnEnable() => Array.ForEach(parts, part => part.SetActive(false));
+
+        protected override void OnDisable() => Array.ForEach(parts, part => part.SetActive(true));
     }
 }

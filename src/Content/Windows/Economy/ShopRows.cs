@@ -35,6 +35,14 @@ public sealed class ShopRows(Kit ui, EconomyAssets economy)
             }));
     }
 
+    /// <summary>The rules describe a bait's stats by their numbers alone, so the row puts <paramref name="effect"/> in front.</summary>
+    public SceneObject BaitStat(StatType stat, string name, string effect)
+    {
+        var row = Stat(stat, name);
+        row.Get<ShopStatProvider>().Data.description.Wording = numbers => Translator.Translate(effect) + numbers;
+        return row;
+    }
+
     public SceneObject Bait(ItemType item, string name, string description)
     {
         var buy = ui.Buy(lines: 2);

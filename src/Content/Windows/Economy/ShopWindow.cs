@@ -38,9 +38,9 @@ public static class ShopWindow
         AddPage("Baits",
             rows.Bait(ItemType.baitCoinsUp, "Golden Bait", "Fish near it are worth more"),
             rows.Bait(ItemType.baitSpawnUp, "Shoal Bait", "Fish near it come back sooner"),
-            rows.Stat(StatType.baitRadius, "Bait radius"),
-            rows.Stat(StatType.BaitPower, "Bait strength"),
-            rows.Stat(StatType.BaitTime, "Bait minutes"));
+            rows.BaitStat(StatType.baitRadius, "Bait radius", "Widen the ring of a bait"),
+            rows.BaitStat(StatType.BaitPower, "Bait strength", "Strengthen the effect of a bait"),
+            rows.BaitStat(StatType.BaitTime, "Bait minutes", "Increase the minutes that a bait lasts"));
         AddPage("Savings",
             rows.Stat(StatType.passiveEarn, "Interest"),
             rows.Stat(StatType.bankCapacity, "Vault"));

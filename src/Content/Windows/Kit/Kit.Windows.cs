@@ -38,6 +38,18 @@ public sealed partial class Kit
         return window.With(new BackButtonWindow(group, close));
     }
 
+    /// <summary>
+    /// A dialog, for <see cref="Dialogs"/>, that comes up unasked and so waits until no other such is open. Publish its
+    /// <paramref name="events"/> to open and close it; its close button does the latter.
+    /// </summary>
+    public SceneObject Modal(string name, out EventWindowComponent events, params ReadOnlySpan<SceneObject> parts)
+    {
+        var dialog = Dialog(name, parts).With(new ModalWindow());
+        events = dialog.Add(new Window(new GlobalEvent($"open {name}"), new GlobalEvent($"close {name}"))).Data;
+        dialog.CloseButton()?.Clicked += events.closeEvent.Publish;
+        return dialog;
+    }
+
     /// <summary>Dims what is behind it and keeps the pointer from it.</summary>
     public SceneObject Backdrop() =>
         new SceneObject("backdrop").With(new Image(new PanelStyle(0f), Dimming) { RaycastTarget = true }).Stretched();

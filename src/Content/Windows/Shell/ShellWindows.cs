@@ -39,10 +39,11 @@ public static class ShellWindows
 
     private static SceneObject SaveNotice(Kit ui)
     {
-        var window = ui.Dialog("save notice",
+        var window = ui.Modal("save notice", out var events,
             ui.Header(Icons.Warning, "Saved game"),
             ui.Paragraph(out var message).AtLeast(0f, 90f),
             ui.Primary("Got it", out var accept));
-        return window.With(new SaveNoticeWindow(window.Get<CanvasGroup>(), message, accept, window.CloseButton()!));
+        accept.Clicked += events.closeEvent.Publish;
+        return window.With(new SaveNoticeWindow(events, message));
     }
 }

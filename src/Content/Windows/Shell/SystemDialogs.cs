@@ -21,14 +21,14 @@ public static class SystemDialogs
         var small = ui.Well(ui.Paragraph(out var statements, 17f).Aligned(Anchor.Left));
         if (links.Length > 0) small.AddChild(ui.Choices(links));
 
-        var window = ui.Dialog(Consent,
+        var window = ui.Modal(Consent, out var events,
             ui.Header(Icons.Anchor, "Welcome aboard!", closable: false),
             ui.Row(ui.Icon(Icons.Logo, 170f)),
             ui.Paragraph("Rope some fish, sell your catch and help the crew find their way home.", 21f),
             small,
             ui.Primary("Accept and play", out var accept));
         var consent = window.Add(new AcceptGDPR());
-        return window.With(new ComplianceTextPlatformSetter(statements), new ConsentPanel(window.Get<CanvasGroup>(), accept, consent));
+        return window.With(new ComplianceTextPlatformSetter(statements), new ConsentPanel(events, accept, consent));
     }
 
     private static SceneObject[] Link(Kit ui, string title, string address)

@@ -9,7 +9,7 @@ public sealed class EndingScreen
 
     private readonly CanvasGroup[] playLayers;
     private readonly CanvasGroup bars;
-    private readonly CanvasGroup card;
+    private readonly EventWindowComponent card;
     private readonly RichLabel caption;
 
     public EndingScreen(Kit ui)
@@ -40,8 +40,7 @@ public sealed class EndingScreen
     {
         foreach (var layer in playLayers) layer.SetShown(true);
         bars.SetShown(false);
-        card.SetShown(true);
-        Audio.instance.Play(Sounds.QuestFinish);
+        card.openEvent.PublishNextFrame();
     }
 
     private static SceneObject Bar(Kit ui, Vector2 corner, float height)
@@ -53,17 +52,17 @@ public sealed class EndingScreen
         return bar;
     }
 
-    private static SceneObject Card(Kit ui, out CanvasGroup group)
+    private static SceneObject Card(Kit ui, out EventWindowComponent events)
     {
-        var window = ui.Dialog(CardName,
+        var shown = new GlobalEvent("ending shown");
+        shown.Subscribe(_ => Audio.instance.Play(Sounds.QuestFinish));
+        return ui.Modal(CardName, out events,
             ui.Header(Icons.Trophy, "The End", closable: false),
             ui.Icon(Icons.Trophy, 130f),
             ui.Paragraph("From one small raft to the top of the world. The crew can fly home whenever they like, thanks to you."),
             ui.SandRow(ui.Icon(Icons.Shield, 48f), ui.Paragraph("Your boat will never freeze again.").Aligned(Anchor.Left).Flexible()),
             ui.Text("Thank you for playing!", Theme.LargeText),
-            ui.Primary("Sail on", out var close).Named(Kit.CloseButtonName));
-        var shown = group = window.Get<CanvasGroup>();
-        close.Clicked += () => shown.SetShown(false);
-        return window;
+            ui.Primary("Sail on", out _).Named(Kit.CloseButtonName))
+            .With(new EventsToPublishOnWindowShow(shown));
     }
 }

@@ -31,18 +31,18 @@ public sealed class ComplianceTextPlatformSetter(Label textText) : Behaviour
 }
 
 /// <summary>Keeps the consent panel up, launch after launch, until its button has been pressed.</summary>
-public sealed class ConsentPanel(CanvasGroup canvasGroup, Button accept, AcceptGDPR consent) : Behaviour
+public sealed class ConsentPanel(EventWindowComponent window, Button accept, AcceptGDPR consent) : Behaviour
 {
     /// <summary>The store holds 1 under it once the player has agreed.</summary>
     public const string StoreKey = "consentGiven";
 
     protected override void OnStart()
     {
-        canvasGroup.SetShown(Store.Current.GetInt(StoreKey) != 1);
+        if (Store.Current.GetInt(StoreKey) != 1) window.openEvent.Publish();
         accept.Clicked += () =>
         {
             consent.Accept();
-            canvasGroup.SetShown(false);
+            window.closeEvent.Publish();
             Store.Current.SetInt(StoreKey, 1);
             Run.Current.RequestFlush();
         };

@@ -1,20 +1,21 @@
 namespace Ropewake.Game.Framework;
 
 /// <summary>Tells the player of each trouble with the save, one after the other.</summary>
-public sealed class SaveNoticeWindow(CanvasGroup canvasGroup, Label message, params Button[] dismiss) : Behaviour, IUpdate
+public sealed class SaveNoticeWindow(EventWindowComponent window, Label message) : Behaviour, IUpdate
 {
+    /// <summary>From the request to open, through any wait for the window's turn, to the end of the frame that closes it.</summary>
+    private bool isTelling;
+
     public void Update()
     {
-        if (canvasGroup.Alpha > 0f || !Run.Current.Options.Save.TryTakeNotice(out var notice)) return;
+        if (isTelling || !Run.Current.Options.Save.TryTakeNotice(out var notice)) return;
 
+        isTelling = true;
         message.Text = Translator.Translate(TextOf(notice));
-        canvasGroup.SetShown(true);
+        window.openEvent.Publish();
     }
 
-    protected override void OnStart()
-    {
-        foreach (var button in dismiss) button.Clicked += () => canvasGroup.SetShown(false);
-    }
+    protected override void OnStart() => window.closeEvent.Subscribe(_ => isTelling = false);
 
     private static string TextOf(SaveNotice notice) => notice switch
     {

@@ -14,6 +14,7 @@ public sealed class EconomyViews : ViewSet
         new GameView("black-market", BlackMarket),
         new GameView("black-market-locked", LockedUpgrades),
         new GameView("evolution", Evolution),
+        new GameView("evolution-last", LastEvolution),
         new GameView("green-market", game => Visit(game, MarketWindows.Green, new Cost(SpecialFish7, 12))),
         new GameView("winter-shop", game => Visit(game, MarketWindows.Winter, new(SnowFlake, 64), new(Money, 2.4e6f))) { Stage = Stage.Winter },
         new GameView("stats", Stats),
@@ -86,6 +87,15 @@ public sealed class EconomyViews : ViewSet
     private static void Evolution(Harbour game)
     {
         BlackMarket(game);
+        game.Press("Evolution");
+    }
+
+    private static void LastEvolution(Harbour game)
+    {
+        var evolution = Attributes.instance.boatEvolutionLvl;
+        while (!evolution.IsAtMaximum) evolution.ForceUpgrade();
+        game.Restart();
+        Visit(game, MarketWindows.Black);
         game.Press("Evolution");
     }
 }

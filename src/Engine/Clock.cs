@@ -10,6 +10,10 @@ public sealed class Clock(TimeProvider calendar)
     public int Frame { get; private set; }
     public int TargetFrameRate { get; set; } = 60;
     public float Scale { get; set; } = 1f;
+
+    /// <summary>The platform's own stop to game time, for when something of its own covers the game. The rules use <see cref="Scale"/>.</summary>
+    public bool IsSuspended { get; set; }
+
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
     public double Elapsed { get; private set; }
@@ -19,7 +23,7 @@ public sealed class Clock(TimeProvider calendar)
     {
         Frame++;
         RealDelta = realSeconds;
-        Delta = Math.Min(realSeconds, LongestFrame) * Scale;
+        Delta = IsSuspended ? 0f : Math.Min(realSeconds, LongestFrame) * Scale;
         RealElapsed += RealDelta;
         Elapsed += Delta;
     }

@@ -25,6 +25,11 @@ public sealed class RealAdTests : IDisposable
         WaitForReport(game, "ShowRewarded");
         game.Close().ShouldBe(0);
 
+        // The frame rate is sampled only while game time runs.
+        var duringTheAd = Journal().Split("User Local Impression Data")[1].Split(ServiceTable.Shipped.Tokens.RewardedClosed)[0];
+        duringTheAd.ShouldNotContain("FPS avg");
+        Journal().ShouldContain("FPS avg");
+
         var save = new MemorySaveFile();
         foreach (var (key, value) in desktop.Saved()) save.Entries[key] = value;
         using var next = Harbour.Start(Stage.Fresh, options => options with { Save = save });
@@ -48,6 +53,7 @@ public sealed class RealAdTests : IDisposable
         }
     }
 
-    private void WaitForReport(RealGame game, string name) => game.WaitUntil(
-        () => Directory.GetFiles(desktop.DataFolder, "*.jsonl").Any(journal => File.ReadAllText(journal).Contains(name)), name);
+    private string Journal() => string.Concat(Directory.GetFiles(desktop.DataFolder, "*.jsonl").Select(File.ReadAllText));
+
+    private void WaitForReport(RealGame game, string name) => game.WaitUntil(() => Journal().Contains(name), name);
 }

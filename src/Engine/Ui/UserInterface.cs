@@ -15,6 +15,12 @@ public sealed class UserInterface
     /// <summary>The text input that has the keyboard.</summary>
     public TextInput? Focused { get; internal set; }
 
+    /// <summary>Whether the keys are meant for something other than the world.</summary>
+    public bool HoldsTheKeys => Focused is not null || KeyBlockers.Exists(static window => window.Alpha > 0f);
+
+    /// <summary>The windows behind which no key steers while they are shown.</summary>
+    public List<CanvasGroup> KeyBlockers { get; } = [];
+
     /// <summary>Everything that can be seen, from the back to the front. Valid until the next call of any method here.</summary>
     public ReadOnlySpan<Placement> Survey()
     {

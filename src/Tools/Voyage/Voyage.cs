@@ -18,12 +18,16 @@ public sealed record Voyage
     public TextWriter Progress { get; init; } = TextWriter.Null;
     public bool TellsErrands { get; init; }
 
+    /// <summary>Is shown the game before the skipper sets out, for whoever wants to watch more than the report tells.</summary>
+    public Action<Harbour>? Onlooker { get; init; }
+
     public VoyageReport Sail()
     {
         var clock = Stopwatch.StartNew();
         DateTimeOffset? noon = Date is { } day ? new(day, new TimeOnly(12, 0), TimeSpan.Zero) : null;
         using var game = Harbour.Start(From, options => options with { Seed = Seed }, noon);
         game.StopsAtErrors = false;
+        Onlooker?.Invoke(game);
 
         var log = new Logbook(game, Progress) { TellsErrands = TellsErrands };
         var skipper = new Skipper(game, log, Minutes ?? LongestMinutes);

@@ -44,6 +44,25 @@ public sealed class DialogTests
     }
 
     [Theory]
+    [InlineData(Harbour.AsksConsent, "Accept and play")]
+    [InlineData(nameof(ABTestingSystem.OnlyWithInternet), "Try again")]
+    public void No_key_steers_behind_a_panel_that_must_be_answered(string reason, string wayOut)
+    {
+        var web = new ScriptedWeb { IsReachable = false };
+        using var game = Start(options => options.Answering(reason, true) with { Web = web });
+        var start = game.BoatPosition;
+
+        game.Run.Input.ReportKey(Key.W, held: true);
+        game.Wait(1f);
+        game.BoatPosition.ShouldBe(start);
+
+        web.IsReachable = true;
+        game.Press(wayOut);
+        game.Wait(1f);
+        game.BoatPosition.FlatDistance(start).ShouldBeGreaterThan(1f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_the_variant_that_needs_the_internet_is_blocked_without_it(bool needsIt)

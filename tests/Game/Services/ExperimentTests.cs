@@ -75,6 +75,18 @@ public sealed class ExperimentTests : IDisposable
         thing.IsActive.ShouldBe(after);
     }
 
+    [Theory]
+    [InlineData(ABDisabler.ABDisablerVariants.Mines, true)]
+    [InlineData(ABDisabler.ABDisablerVariants.AlwaysOn, false)]
+    public void A_disabler_acts_only_for_a_variant_that_is_on(ABDisabler.ABDisablerVariants variant, bool staysActive)
+    {
+        var governed = Scene.Current.Add(new SceneObject().With(new ABDisabler(variant, state: false)));
+
+        run.Step(2);
+
+        governed.ActiveSelf.ShouldBe(staysActive);
+    }
+
     [Fact]
     public void The_fetched_numbers_are_kept_for_later_launches()
     {

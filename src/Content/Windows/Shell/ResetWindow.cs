@@ -14,11 +14,11 @@ public static class ResetWindow
         ui.Windows.AddChild(ui.Card(Name,
             ui.Header(Icons.Warning, "Reset progress"),
             Section(ui, Icons.Bin, Theme.Red, "Cleared now",
-                "Your level and experience, the boat's upgrades except teamwork, catcher bot upgrades and the fish collection."),
+                "Your level and experience, the boat's upgrades except teamwork, catcher bot upgrades, the bank's interest and the fish collection."),
             Section(ui, Icons.Clock, Theme.Red, "Cleared at the next start",
-                "Quests, events, opened gates, catcher bots, mines, campfires, medals, boosters and all market upgrades."),
+                "Quests, events, opened gates, catcher bots, mine upgrades, campfires, medals, boosters and all market upgrades."),
             Section(ui, Icons.Check, Theme.Green.Darker(0.25f), "Kept",
-                "Your coins and other treasures, the catch on board, the bank, baits, delivery bots, teamwork and your settings."),
+                "Your coins and other treasures, the catch on board, the bank's vault, baits, delivery bots, teamwork and your settings."),
             ui.Choices(
                 ui.Opens("", ui.Danger("Reset", out _)).OnClick(shell.ClearData.Publish),
                 ui.Opens("", ui.Primary("Keep fishing", out _)))));

@@ -33,8 +33,12 @@ public sealed partial class HouseAds : IAdService
     /// <summary>Nothing is ready without one.</summary>
     public IHouseAdScreen? Screen { get; set; }
 
-    /// <summary>The format of the card that is up.</summary>
-    public AdFormat? Showing { get; private set; }
+    /// <summary>The format of the card that is up. The game is suspended meanwhile, since the player can neither see nor steer.</summary>
+    public AdFormat? Showing
+    {
+        get;
+        private set => (field, Run.Current.Clock.IsSuspended) = (value, value is not null);
+    }
 
     public bool IsInitialized { get; private set; }
     public bool IsReachable => true;

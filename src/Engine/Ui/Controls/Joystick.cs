@@ -59,7 +59,7 @@ public sealed class Joystick : Behaviour, IUpdate
     {
         Release();
         var wanted = new Vector2(Axis(input, Key.Left, Key.A, Key.Right, Key.D), Axis(input, Key.Down, Key.S, Key.Up, Key.W)).Normalized();
-        var idle = wanted == Vector2.Zero || UserInterface.Current.Focused is not null;
+        var idle = wanted == Vector2.Zero || UserInterface.Current.HoldsTheKeys;
         Direction = idle ? Vector2.Zero : Direction + (wanted - Direction).LimitedTo(KeyTravelPerSecond * Time.RealDelta);
     }
 

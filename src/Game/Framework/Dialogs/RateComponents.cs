@@ -47,7 +47,9 @@ public sealed class GooglePlayReview(IAppReview store) : Behaviour
 
     public void TryRequest()
     {
-        Log.Warning("GooglePlayReview.TryRequest()");
+        const string Trace = "GooglePlayReview.TryRequest()";
+        Log.Warning(Trace);
+        Log.Warning(Trace);
         store.Request((error, reviewInfo) =>
         {
             Log.Warning($"playReviewInfoAsync.Error = {error}");

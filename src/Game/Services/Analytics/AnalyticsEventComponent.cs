@@ -23,9 +23,7 @@ public struct AnalyticsEventComponent
     }
 
     private static string Flatten(Dictionary<string, object> map) => string.Concat(map.Select(entry =>
-        entry.Value is Dictionary<string, object> nested
-            ? $"{entry.Key}>{Flatten(nested)}"
-            : $"{entry.Key}={entry.Value}{Environment.NewLine}"));
+        $"{entry.Key}={(entry.Value is Dictionary<string, object> nested ? ">" + Flatten(nested) : entry.Value)}{Environment.NewLine}"));
 }
 
 /// <summary>The ways by which a report leaves the game.</summary>

@@ -1,3 +1,5 @@
+using Ropewake.Tests.Game.World;
+
 namespace Ropewake.Tests.Game.Services;
 
 public sealed class AdFormatTests
@@ -84,6 +86,45 @@ public sealed class AdFormatTests
     }
 
     [Theory]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.AppOpen)]
+    public void Nothing_befalls_the_boat_behind_a_card(AdFormat format)
+    {
+        using var game = Due(Pond.Open());
+        if (format == AdFormat.AppOpen) game.Press(AdWindows.PauseButton);
+        else Sell(game);
+        game.WaitUntil(() => game.AdOnScreen == format);
+        game.Step();
+        var (health, place) = (game.Assets.Boat.Health.Value, game.BoatPosition);
+        game.Put(12f, species: "TigerShark", change: (ref fish) => fish.behaviorType = FishBehaviorType.attacker);
+        game.Run.Input.ReportKey(Key.W, held: true);
+
+        game.WaitUntil(() => game.AdOnScreen is null);
+        (game.Assets.Boat.Health.Value, game.BoatPosition).ShouldBe((health, place));
+
+        game.Run.Input.ReportKey(Key.W, held: false);
+        game.WaitUntil(() => game.Assets.Boat.Health.Value < health, withinSeconds: HouseAds.CardSeconds);
+    }
+
+    [Theory]
+    [InlineData(1, 90f, 90f, 300f)]
+    [InlineData(3, 60f, 180f, 600f)]
+    [InlineData(4, 90f, 90f, 600f)]
+    public void Other_profiles_have_their_own_gates(int profile, float afterInterstitial, float afterStart, float playTime)
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => options.Answering(nameof(ABTestingSystem.GetInterManyProfileNumber), profile));
+        var scheduler = InterstitialSystem.intstance;
+        scheduler.remainingTime.ShouldBe(afterStart, tolerance: 2f);
+
+        game.SetPlayTime((int)playTime + 1);
+        scheduler.remainingTime = 0f;
+        Sell(game);
+        game.WaitUntil(() => game.Reported("ShowInterstitial").Count == 1);
+
+        scheduler.remainingTime.ShouldBe(afterInterstitial, tolerance: 0.5f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_banner_comes_only_with_its_answer_and_makes_room_for_itself(bool answer)
@@ -107,6 +148,18 @@ public sealed class AdFormatTests
         game.Step(160, 0.25f);
         game.FindButton("banner").ShouldBeNull();
         (buttons.AnchoredPosition.Y, centre.AnchoredPosition.Y).ShouldBe((rest, rest));
+    }
+
+    [Fact]
+    public void With_the_older_banner_answer_the_buttons_start_higher()
+    {
+        (HeightOfButtons(true) - HeightOfButtons(false)).ShouldBe(110f);
+
+        static float HeightOfButtons(bool answer)
+        {
+            using var game = Harbour.Start(Stage.Fresh, options => options.Answering(nameof(ABTestingSystem.GetHasBanner), answer));
+            return game.Assets.Ui.Hud.RightEdge.Rect().AnchoredPosition.Y;
+        }
     }
 
     private static Harbour Due(Harbour game)

@@ -51,7 +51,7 @@ public sealed class AdLayerTests : IDisposable
         Ask(Layer.RewardedShow, "second");
         Then(Ads.Rewarded.Hidden!);
 
-        heard.ShouldBe(["paid first"]);
+        heard.ShouldBe(["paid first", "paid none"]);
     }
 
     [Fact]

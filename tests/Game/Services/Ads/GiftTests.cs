@@ -30,15 +30,18 @@ public sealed class GiftTests
             game.Reported(name).ShouldHaveSingleItem().ShouldBe(Analytics.Map(("ResourceType", "Money")));
     }
 
-    [Fact]
-    public void The_gift_waits_for_a_loaded_ad_stays_ten_seconds_and_returns_after_twenty()
+    [Theory]
+    [InlineData(true, 10, 20)]
+    [InlineData(false, 15, 105)]
+    public void The_gift_waits_for_a_loaded_ad_and_then_comes_and_goes(bool fast, int stays, int away)
     {
         using var game = ScriptedAds.StartGame(fills: false);
+        if (!fast) ABTestingSystem.Override(nameof(ABTestingSystem.GetRewardedCooldownExperementalCohort), false);
         game.Step(200, 0.25f);
         game.Gift.isShowRewardButton.ShouldBeFalse();
 
         ScriptedAds.Current.Loaded.Add((AdFormat.Rewarded, AdvertisingSystem.maxRwAdUnitId));
-        foreach (var (quarters, shown) in ((int, bool)[])[(1, true), (39, true), (1, false), (79, false), (1, true)])
+        foreach (var (quarters, shown) in ((int, bool)[])[(1, true), (4 * stays - 1, true), (1, false), (4 * away - 1, false), (1, true)])
         {
             game.Step(quarters, 0.25f);
             game.Gift.isShowRewardButton.ShouldBe(shown);

@@ -50,15 +50,17 @@ public sealed class PromotionTests : IBrowser, IDevice
         opened.Count.ShouldBe(opens ? 1 : 0);
     }
 
-    [Fact]
-    public void A_premium_device_loads_its_segments_rewarded_unit()
+    [Theory]
+    [InlineData(nameof(ABTestingSystem.RewardedSegmentPremiumDevices), "PremiumDevices", "premium")]
+    [InlineData(nameof(ABTestingSystem.RewardedSegmentSimple), "SimpleTest", "simple")]
+    [InlineData(nameof(ABTestingSystem.RewardedSegmentCPA), "CPA", "general")]
+    public void A_segment_is_reported_and_gives_its_rewarded_unit_to_those_who_qualify(string answer, string segment, string unit)
     {
-        using var game = Harbour.Start(Stage.Fresh, options => (options with { Device = this })
-            .WithServices(settings => settings with { Ads = settings.Ads with { RewardedPremiumUnit = "premium" } })
-            .Answering(nameof(ABTestingSystem.RewardedSegmentPremiumDevices), true));
+        using var game = Harbour.Start(Stage.Fresh, options => (options with { Device = this }).Answering(answer, true).WithServices(settings =>
+            settings with { Ads = settings.Ads with { RewardedUnit = "general", RewardedPremiumUnit = "premium", RewardedSimpleUnit = "simple" } }));
 
-        AdService.Current.IsReady(AdFormat.Rewarded, "premium").ShouldBeTrue();
-        game.Reported("RewardedSegment").ShouldBe(["PremiumDevices"]);
+        AdService.Current.IsReady(AdFormat.Rewarded, unit).ShouldBeTrue();
+        game.Reported("RewardedSegment").ShouldBe([segment]);
     }
 
     void IBrowser.Open(Uri address) => opened.Add(address.AbsoluteUri);

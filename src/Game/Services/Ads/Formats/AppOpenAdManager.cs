@@ -1,6 +1,6 @@
 namespace Ropewake.Game.Services;
 
-/// <summary>The ad that greets a player who comes back from a pause. It does not stop game time.</summary>
+/// <summary>The ad that greets a player who comes back from a pause. It leaves the time scale alone.</summary>
 public static class AppOpenAdManager
 {
     private static string Unit => ServiceSettings.Current.Ads.AppOpenUnit;

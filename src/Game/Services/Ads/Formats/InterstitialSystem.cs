@@ -1,6 +1,6 @@
 namespace Ropewake.Game.Services;
 
-/// <summary>Decides whether an interstitial may follow a sale, warns the player and shows it. Game time runs on meanwhile.</summary>
+/// <summary>Decides whether an interstitial may follow a sale, warns the player and shows it. It leaves the time scale alone.</summary>
 /// <param name="elemsUnderBanner">Lifted at start when there is a banner.</param>
 public sealed class InterstitialSystem(params UiRect[] elemsUnderBanner) : Behaviour, IUpdate
 {

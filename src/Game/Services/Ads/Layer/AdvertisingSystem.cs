@@ -129,7 +129,7 @@ public sealed partial class AdvertisingSystem(AdvertisingChannels channels) : La
 
     private void Pay()
     {
-        if (unpaid is not null) channels.RewardedCompleted.PublishNextFrame(unpaid);
+        channels.RewardedCompleted.PublishNextFrame(unpaid ?? new AdvertisingData(AdvertisingData.NoPlacement));
         unpaid = null;
     }
 

@@ -32,7 +32,13 @@ public static class DevelopmentScene
             console.RegisterAction("Add Rewarded Revenue 0.1", ImpressionAchivements.instance.AddRewardedRevenue);
             console.RegisterAction("Preview a catch", PreviewCatch);
             console.RegisterAction("Free camera on or off", ToggleScout);
-            console.RegisterAction("Free stats worth the wallet", SpendOnPaper);
+
+            var estimator = ResourceIncomeHelper.instance;
+            console.RegisterAction("Give free stats", () => SpendOnPaper(estimator));
+            console.RegisterVariable(
+                "Worth of the free stats",
+                () => estimator.sumMoney.ToString(CultureInfo.InvariantCulture),
+                text => _ = float.TryParse(text, CultureInfo.InvariantCulture, out estimator.sumMoney));
 
             var income = Owner.Get<TestGPS>();
             RecordCatches(income);
@@ -47,10 +53,8 @@ public static class DevelopmentScene
         private static void RecordCatches(TestGPS income) => EventManager.Subscribe(EventManager.FishCatch, fish =>
             income.AddGPSEvent(((FishComponent)fish).cost.Where(cost => cost.type == Currency.Type.Money).Sum(cost => cost.value)));
 
-        private static void SpendOnPaper()
+        private static void SpendOnPaper(ResourceIncomeHelper estimator)
         {
-            var estimator = ResourceIncomeHelper.instance;
-            estimator.sumMoney = Currency.currencies.Get(Currency.Type.Money);
             estimator.ControlBuy();
             Log.Info($"That would have cost {string.Join(", ", estimator.totalPrice.Select(cost => $"{cost.value.Format()} {cost.type}"))}.");
         }

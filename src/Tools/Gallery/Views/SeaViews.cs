@@ -13,13 +13,16 @@ public sealed class SeaViews : ViewSet
 
     public override IEnumerable<View> Views =>
     [
-        .. SeaMap.Seas.Select(sea => new GameView($"sea-{sea.Number}", game => Visit(game, sea))),
+        .. SeaMap.Seas.Select(sea => new GameView($"sea-{sea.Number}", game => Visit(game, sea)) { Stage = StageFor(sea) }),
         new GameView("map", Overlook),
         new StudioView("harbours", studio =>
             studio.LineUp([HarbourModels.Base(isWinter: false), HarbourModels.Base(isWinter: true)], spacing: 42f, yaw: 170f)),
         new StudioView("gates", studio =>
             studio.LineUp(SeaMap.Passages.DistinctBy(passage => passage.Kind).Select(Gate), spacing: 70f, yaw: 0f)),
     ];
+
+    private static Stage StageFor(Sea sea) =>
+        sea.Number switch { < 4 => Stage.Fresh, < 7 => Stage.Sea4, 7 => Stage.Sea7, < 11 => Stage.Winter, _ => Stage.Sea13 };
 
     private static void Visit(Harbour game, Sea sea)
     {

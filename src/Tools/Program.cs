@@ -3,6 +3,7 @@ using Ropewake.Tools;
 using Ropewake.Tools.Bench;
 using Ropewake.Tools.Checks;
 using Ropewake.Tools.Gallery;
+using Ropewake.Tools.Soaking;
 using Ropewake.Tools.Voyages;
 
 var tools = new RootCommand("The developers' tools for Ropewake.")
@@ -15,6 +16,7 @@ var tools = new RootCommand("The developers' tools for Ropewake.")
     BakeCommand.Command(),
     VoyageCommand.Command(),
     BenchCommand.Command(),
+    SoakCommand.Command(),
     PlayCommand.Command(),
 };
 return tools.Parse(args).Invoke();

@@ -30,9 +30,7 @@ public sealed class RealAdTests : IDisposable
         duringTheAd.ShouldNotContain("FPS avg");
         Journal().ShouldContain("FPS avg");
 
-        var save = new MemorySaveFile();
-        foreach (var (key, value) in desktop.Saved()) save.Entries[key] = value;
-        using var next = Harbour.Start(Stage.Fresh, options => options with { Save = save });
+        using var next = Harbour.Resume(desktop.Saved());
         next.Wallet[Currency.Type.Money].ShouldBeGreaterThan(0f);
         desktop.Log.ShouldNotContain("[ERR]");
     }

@@ -28,12 +28,10 @@ public sealed class RealVoyageTests
 
         // Losing the focus flushes, which spares the wait for the flush that comes by itself.
         game.LoseFocus();
-        game.WaitUntil(() => Equals(desktop.SavedSoFar().GetValueOrDefault(plan.Bought.Key), plan.Bought.Value), "the purchase on disk");
+        game.WaitUntil(() => Equals(desktop.Saved().GetValueOrDefault(plan.Bought.Key), plan.Bought.Value), "the purchase on disk");
         game.Signal("KILL");
 
-        var save = new MemorySaveFile();
-        foreach (var (key, value) in desktop.Saved()) save.Entries[key] = value;
-        using var next = Harbour.Start(Stage.Fresh, options => options with { Save = save });
+        using var next = Harbour.Resume(desktop.Saved());
         next.LevelOf(Upgrade).ShouldBe(2);
         next.Wallet[Money].ShouldBeGreaterThanOrEqualTo(plan.Change, "a shrimp may be roped in passing and sold as well");
         next.BoatPosition.Z.ShouldBeGreaterThan(Grounds.Y + 5f);

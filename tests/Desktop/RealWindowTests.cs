@@ -55,9 +55,7 @@ public sealed class RealWindowTests : IDisposable
 
         game.Signal(signal).ShouldBe(0);
 
-        var save = new MemorySaveFile();
-        foreach (var (key, value) in desktop.Saved()) save.Entries[key] = value;
-        using var next = Harbour.Start(Stage.Fresh, options => options with { Save = save });
+        using var next = Harbour.Resume(desktop.Saved());
         next.Assets.Shell.Sound.Value.ShouldBeFalse();
     }
 

@@ -22,6 +22,9 @@ public class GlobalVariable<T>(string key, T initial) : GlobalEvent<T>(key), IGl
 
     public bool AutoSave { get; init; }
 
+    /// <summary>A saved value that this refuses counts as unreadable.</summary>
+    public Func<T, bool>? Accepts { get; init; }
+
     /// <summary>Whether the type is meant to be saved. Only <see cref="AutoSave"/> decides that it is.</summary>
     public virtual bool CanBeAutoSaved => true;
 
@@ -62,6 +65,12 @@ public class GlobalVariable<T>(string key, T initial) : GlobalEvent<T>(key), IGl
     {
         if (defaultText is not null) return;
         defaultText = Serialize(current);
-        if (AutoSave) current = Store.Current.Read(StorageKey, Deserialize, current);
+        if (AutoSave) current = Store.Current.Read(StorageKey, ReadSaved, current);
+    }
+
+    private T ReadSaved(string text)
+    {
+        var saved = Deserialize(text);
+        return Accepts?.Invoke(saved) == false ? throw new FormatException("The value is out of range.") : saved;
     }
 }

@@ -12,8 +12,7 @@ public sealed class DiskSaveFile(string folder, ILogger logger) : ISaveFile
 {
     public const string FileName = "progress.db";
     public const string CopyName = "progress.backup.db";
-
-    private const string JournalSuffix = "-journal";
+    public const string JournalSuffix = "-journal";
 
     private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly string save = Path.Combine(folder, FileName);

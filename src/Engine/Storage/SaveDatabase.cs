@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Ropewake.Engine.Storage;
 
 /// <summary>The layout of a save on disk: one table of keys and values, each value in its own type.</summary>
-internal static class SaveDatabase
+public static class SaveDatabase
 {
     private const string CreateTable = "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value NOT NULL)";
 

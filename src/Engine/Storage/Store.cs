@@ -19,6 +19,15 @@ public sealed class Store(ISaveFile file)
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <param name="accepts">A number that this refuses is set aside and counts as missing.</param>
+    public int GetInt(string key, Func<int, bool> accepts, int fallback = 0)
+    {
+        var value = Get(key, fallback);
+        if (accepts(value)) return value;
+        SetAside(key);
+        return fallback;
+    }
+
     public float GetFloat(string key, float fallback = 0f)
     {
         var value = Get(key, fallback);

@@ -70,7 +70,7 @@ public sealed partial class Harbour
         Wait(0.5f);
     }
 
-    private static Price Amounts(CurrencyVariable table) => new(table.Value.Select(entry => new Cost(entry.Key, entry.Value.value)));
+    internal static Price Amounts(CurrencyVariable table) => new(table.Value.Select(entry => new Cost(entry.Key, entry.Value.value)));
 
     private bool IsShown(SceneObject element) => Run.Interface.Locate(element) is not null;
 

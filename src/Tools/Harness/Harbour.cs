@@ -21,6 +21,17 @@ public sealed partial class Harbour : Sandbox
         return game;
     }
 
+    /// <summary>Starts from a copy of a save's entries.</summary>
+    public static Harbour Resume(
+        IReadOnlyDictionary<string, object> saved, Func<RunOptions, RunOptions>? configure = null, DateTimeOffset? date = null,
+        bool stopsAtErrors = true)
+    {
+        var game = new Harbour(configure, date) { StopsAtErrors = stopsAtErrors };
+        foreach (var (key, value) in saved) game.Save.Entries[key] = value;
+        game.RestartAfterKill();
+        return game;
+    }
+
     protected override void OnRestarted() => Load();
 
     private void Load()

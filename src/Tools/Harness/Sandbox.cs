@@ -27,6 +27,9 @@ public class Sandbox : IDisposable
     /// <summary>Everything sent to analytics, over all restarts.</summary>
     public List<AnalyticsReport> Reports { get; } = [];
 
+    /// <summary>The length of all frames so far, over all restarts.</summary>
+    public double PlayedSeconds { get; private set; }
+
     /// <summary>Whether the first logged error ends the run with an exception, in the frame in which it was logged.</summary>
     public bool StopsAtErrors { get; set; } = true;
 
@@ -36,6 +39,7 @@ public class Sandbox : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(secondsEach));
             Run.Frame(secondsEach);
+            PlayedSeconds += secondsEach;
             if (StopsAtErrors) ThrowOnErrors();
         }
     }

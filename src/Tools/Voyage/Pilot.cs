@@ -15,16 +15,9 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     /// <summary>How near to come to a building, and nearer while its button does not show.</summary>
     private static readonly float[] Berths = [21f, 19f, 18.5f];
 
-    /// <summary>The buttons that answer a window which came up by itself, the most welcome first.</summary>
-    private static readonly string[] Answers = ["Collect", "accept", "Sail again", Kit.CloseButtonName];
-
-    private readonly List<CanvasGroup> windows =
-        [.. game.Assets.Ui.Windows.Children.Concat(game.Assets.Ui.Dialogs.Children).Select(window => window.Find<CanvasGroup>()).OfType<CanvasGroup>()];
-
     public bool IsOutOfTime => log.Minutes >= lastMinute;
 
-    private SceneObject? FrontWindow => windows.FindLast(static window => window is { Alpha: > 0f, BlocksRaycasts: true, IsRunning: true })?.Owner;
-    private bool HasTheHelm => game.IsAfloat && game.Stick!.IsRunning && game.AdOnScreen is null && FrontWindow is null;
+    private bool HasTheHelm => game.IsAfloat && game.Stick!.IsRunning && game.AdOnScreen is null && game.FrontWindow is null;
 
     /// <summary>Closes windows, sits out shows and gets a wreck afloat, until the boat can be steered.</summary>
     public void GetUnderWay()
@@ -32,9 +25,9 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
         if (!game.IsAfloat) log.NoteDeath();
         for (var waited = 0f; !HasTheHelm && !IsOutOfTime && log.Hang is null; waited += PressSeconds)
         {
-            if (waited > LongestShow) log.Hang = $"The helm never came back; in front is {FrontWindow?.Name ?? "no window"}.";
+            if (waited > LongestShow) log.Hang = $"The helm never came back; in front is {game.FrontWindow?.Name ?? "no window"}.";
             Pause(PressSeconds);
-            if (FrontWindow is { } window) Answer(window);
+            game.AnswerFrontWindow();
         }
     }
 
@@ -107,12 +100,5 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     {
         game.ReleaseJoystick();
         game.Wait(seconds);
-    }
-
-    private void Answer(SceneObject window)
-    {
-        var buttons = game.VisibleButtons().Intersect(window.FindAll<Selectable>()).ToList();
-        var known = Answers.Select(name => buttons.FindLast(button => button.Owner.Name == name)).OfType<Selectable>();
-        _ = known.Concat(Enumerable.Reverse(buttons)).Any(game.TryPress);
     }
 }

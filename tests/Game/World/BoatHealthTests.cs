@@ -23,6 +23,21 @@ public sealed class BoatHealthTests
     }
 
     [Fact]
+    public void No_other_window_takes_a_wreck_s_only_way_out()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Assets.Boat.Damage.PublishNextFrame(game.Boat.health * 2f);
+        game.Wait(2f);
+
+        game.Assets.Shell.WindowOpen.PublishNextFrame(ShellWindows.Settings);
+        game.Wait(1f);
+        game.Press("lose/Sail again");
+        game.Wait(1f);
+
+        (game.IsAfloat, game.FrontWindow).ShouldBe((true, null));
+    }
+
+    [Fact]
     public void A_sunk_boat_loses_its_catch_and_sails_again_from_the_nearest_base()
     {
         using var game = Harbour.Start(Stage.Fresh);

@@ -3,12 +3,12 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>What is on board, and what can happen to the boat.</summary>
 public sealed class BoatAssets
 {
-    public BoatCurrentExp Exp { get; } = new("BoatExp") { AutoSave = true };
-    public GlobalVariable<float> Cargo { get; } = new("BoatCargo", 0f) { AutoSave = true };
-    public GlobalVariable<float> Fuel { get; } = new("BoatFuel", 0f) { AutoSave = true };
+    public BoatCurrentExp Exp { get; } = new("BoatExp") { AutoSave = true, Accepts = Plausible.Amount };
+    public GlobalVariable<float> Cargo { get; } = new("BoatCargo", 0f) { AutoSave = true, Accepts = Plausible.Amount };
+    public GlobalVariable<float> Fuel { get; } = new("BoatFuel", 0f) { AutoSave = true, Accepts = Plausible.Amount };
     public GlobalVariable<float> Health { get; } = new("BoatHealth", 0f) { AutoSave = true };
-    public GlobalVariable<float> ColdDamage { get; } = new("ColdDamage", 0f) { AutoSave = true };
-    public PositionVariable SavedPosition { get; } = new("BoatPosition") { AutoSave = true };
+    public GlobalVariable<float> ColdDamage { get; } = new("ColdDamage", 0f) { AutoSave = true, Accepts = Plausible.Amount };
+    public PositionVariable SavedPosition { get; } = new("BoatPosition") { AutoSave = true, Accepts = IsOnTheWater };
 
     /// <summary>A load to show on the cargo bar in whole units, in place of <see cref="Cargo"/>.</summary>
     public GlobalVariable<int> WholeCargo { get; } = new("BoatWholeCargo", 0);
@@ -29,4 +29,8 @@ public sealed class BoatAssets
 
     public UiUpdateSystem BarsSystem(GlobalVariable<int> level, GlobalEvent<string> windowOpen) =>
         new(Exp, level, Cargo, Health, windowOpen);
+
+    /// <summary>The origin stands for a boat that has not sailed yet.</summary>
+    private static bool IsOnTheWater(List<float> point) =>
+        point.TrueForAll(part => part == 0f) || (Math.Abs(point[1]) < 1f && SeaMap.Coast.Clearance(new Vector2(point[0], point[2])) > 0f);
 }

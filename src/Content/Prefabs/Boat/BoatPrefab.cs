@@ -16,9 +16,18 @@ public static class BoatPrefab
 
     public static SceneObject Create(GameAssets assets)
     {
+        if (IsShutIn(assets)) assets.Boat.SavedPosition.Reset();
         var start = new SceneObject("Start").At(SeaMap.Start.Position.AtHeight()).With(new StartPosProvider());
         var boat = Boat(assets, start).At(start.LocalPosition);
         return new SceneObject("Player").With(start, boat, CameraRig(boat)).With(new ExpValueFixer(assets.Boat.Exp));
+    }
+
+    /// <summary>When the saved level cannot be read, the gates close again, and a boat behind them would never get out.</summary>
+    private static bool IsShutIn(GameAssets assets)
+    {
+        var (level, saved) = (assets.Economy.StatLevels[StatType.level], assets.Boat.SavedPosition.Value);
+        return SeaMap.SeaAt(new Vector2(saved[0], saved[2])).Number > level.Value
+            && Store.Current.Has(Store.UnreadablePrefix + level.StorageKey);
     }
 
     private static SceneObject Boat(GameAssets assets, SceneObject start)

@@ -15,5 +15,5 @@ public sealed class BotAssets
     public BotsCatchingSystem CatchingSystem() =>
         new(ShrimpCollected, SmallFishCollected, SmallFishEnemyCollected, BigFishCollected, BigFishEnemyCollected);
 
-    private static GlobalVariable<int> Counter(string kind) => new(kind + "Collected", 0) { AutoSave = true };
+    private static GlobalVariable<int> Counter(string kind) => new(kind + "Collected", 0) { AutoSave = true, Accepts = Plausible.Count };
 }

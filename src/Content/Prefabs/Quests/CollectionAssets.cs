@@ -14,7 +14,11 @@ public sealed class CollectionAssets
         Boosts = flags.ToDictionary(flag => flag, flag => Array.Find(heeded, known => known.Name == flag) ?? new(flag, false));
     }
 
-    public GlobalVariable<List<int>> Levels { get; } = new("CollectionLevels", [.. CollectionGroup.All.Select(_ => 0)]) { AutoSave = true };
+    public GlobalVariable<List<int>> Levels { get; } = new("CollectionLevels", [.. CollectionGroup.All.Select(_ => 0)])
+    {
+        AutoSave = true,
+        Accepts = levels => levels.Count == CollectionGroup.All.Count && levels.TrueForAll(Plausible.Level),
+    };
 
     /// <summary>One for each row of each group.</summary>
     public IReadOnlyList<GlobalVariable<bool>> Done { get; }

@@ -17,7 +17,7 @@ public sealed class ShellAssets
     public GlobalVariable<bool> Vibration { get; } = new("vibro", true) { AutoSave = true };
 
     /// <summary>Whole seconds played, across all launches.</summary>
-    public GlobalVariable<int> PlayTime { get; } = new("playTime", 0) { AutoSave = true };
+    public GlobalVariable<int> PlayTime { get; } = new("playTime", 0) { AutoSave = true, Accepts = Plausible.Count };
 
     public HapticsEvent Haptics { get; } = new("haptics");
     public VariableHapticsDictionary HapticPatterns { get; } = new("hapticPatterns", []);

@@ -53,7 +53,7 @@ public sealed class Attribute
 
     public int CurrentLevel
     {
-        get => currentLevel == 0 ? currentLevel = Store.Current.GetInt(levelKey) : currentLevel;
+        get => currentLevel == 0 ? currentLevel = Store.Current.GetInt(levelKey, Plausible.Level) : currentLevel;
         set => Store.Current.SetInt(levelKey, currentLevel = value);
     }
 

@@ -32,6 +32,9 @@ public sealed partial class CurrencyVariable(string key, CurrencyDictionary conf
 
     public static bool AtLeastOneIsLess((Currency.Type type, float value)[] pairs, float x) => pairs.Any(pair => pair.value < x);
 
+    /// <summary>Takes out what was put in earlier. The rounding in between must not leave less than nothing.</summary>
+    public void TakeBack(IReadOnlyList<Cost> costs) => Apply(costs.InTuple(), static (held, amount) => Math.Max(held - amount, 0f));
+
     public void ForceReset()
     {
         Reset();
@@ -47,9 +50,14 @@ public sealed partial class CurrencyVariable(string key, CurrencyDictionary conf
         if (dictionaryWrapper.dictionary is not { } saved || saved.Values.Any(record => record is null || !float.IsFinite(record.value)))
             throw new FormatException("The text holds no table of currencies.");
 
+        // One absurd amount must not cost the player all the others.
         var table = Value;
         foreach (var (type, record) in saved)
-            if (table.ContainsKey(type)) table[type] = record;
+        {
+            if (!Plausible.Amount(record.value)) Store.Current.SetAside(StorageKey);
+            else if (table.ContainsKey(type)) table[type] = record;
+        }
+
         return table;
     }
 

@@ -35,7 +35,7 @@ public sealed class MedalAttributes(Func<string, Sprite?> iconOf)
     /// <summary>The number of medals bought.</summary>
     public int CurrentLvl
     {
-        get => cached_CurrentLvl == NotRead ? cached_CurrentLvl = Store.Current.GetInt(CountKey) : cached_CurrentLvl;
+        get => cached_CurrentLvl == NotRead ? cached_CurrentLvl = Store.Current.GetInt(CountKey, Plausible.Level) : cached_CurrentLvl;
         set => Store.Current.SetInt(CountKey, cached_CurrentLvl = value);
     }
 

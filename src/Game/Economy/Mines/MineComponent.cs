@@ -75,6 +75,7 @@ public struct MineComponent : IStructure
         isInited = true;
         (valueKey, lastKey) = (mineName + "currentValue", mineName + "last");
         _currentValue = Store.Current.GetFloat(valueKey);
+        if (!Plausible.Date(PrefsExtensions.GetDouble(lastKey))) Store.Current.SetAside(lastKey);
         _last = PrefsExtensions.GetDouble(lastKey);
     }
 

@@ -92,7 +92,7 @@ public sealed partial class BoatControllerSystem(
         if (shrimpBoost3.Value && entity.Has<LeaveBaseComponent>() && (entity.Get<LeaveBaseComponent>().timer -= deltaTime) <= 0f)
             entity.Remove<LeaveBaseComponent>();
 
-        currentFuel.Value -= boat.fuelPerSec;
+        currentFuel.Value = Math.Max(currentFuel.Value - boat.fuelPerSec, 0f);
         if (currentFuel.Value <= 0f)
         {
             damage.Publish(boat.health);

@@ -27,6 +27,7 @@ public sealed class BoatHealthSystem(
     private readonly Filter boatFilter = Filter.Of<BoatComponent>().With<InitializedMarker>();
     private readonly Filter overlayFilter = Filter.Of<DamageUiComponent>();
     private readonly Filter baseFilter = Filter.Of<BaseComponent>();
+    private bool awaitsRevival;
 
     public override void OnUpdate(float deltaTime)
     {
@@ -48,6 +49,9 @@ public sealed class BoatHealthSystem(
         }
 
         if (revive.IsPublished) Revive(entity);
+
+        // Its window is a wreck's only way out, so no other request for a window may have the last word.
+        if (awaitsRevival && windowOpen.IsPublished && windowOpen.Newest != LoseWindow) AskToRevive();
     }
 
     private static void Dodge(in BoatComponent boat)
@@ -88,16 +92,22 @@ public sealed class BoatHealthSystem(
         boat.rb.Velocity = Vector3.Zero;
         boat.animator.SetBool(Dead, true);
         boat.explosionEffect.Play();
-
-        // For the next frame, because delayed calls come after the system that switches windows has had its turn.
-        Tween.After(LoseWindowDelay, () => windowOpen.PublishNextFrame(LoseWindow));
+        Tween.After(LoseWindowDelay, AskToRevive);
         boat.invincibilityTimer = boat.invincibilityTime;
+    }
+
+    // For the next frame, because delayed calls come after the system that switches windows has had its turn.
+    private void AskToRevive()
+    {
+        awaitsRevival = true;
+        windowOpen.PublishNextFrame(LoseWindow);
     }
 
     private void Revive(Entity entity)
     {
         ref var boat = ref entity.Get<BoatComponent>();
         boat.invincibilityTimer = boat.invincibilityTime;
+        awaitsRevival = false;
         boat.collider.Enabled = true;
         boat.transform.Position = baseFilter.NearestBase(boat.transform.Position, FarthestRescue)?.Position + RevivalOffset ?? Vector3.Zero;
         boat.SavePosition();

@@ -140,7 +140,7 @@ public sealed class BotsDeliverySystem(GlobalVariable<float> boatCurrentCargo) :
             }
 
             Stow(ref delivery, fish);
-            Currency.onBoatCurrencies -= fish.cost;
+            Currency.onBoatCurrencies.TakeBack(fish.cost);
             unloaded += fish.size;
         }
 

@@ -18,5 +18,10 @@ internal readonly record struct SavedFish(Cost[]? cost, int size, float exp, str
 {
     public static SavedFish Of(FishComponent fish) => new(fish.cost, fish.size, fish.exp, fish.fishName, fish.lvlOnMap);
 
-    public FishComponent Restore() => new() { cost = cost ?? [], size = size, exp = exp, fishName = fishName ?? "", lvlOnMap = lvlOnMap };
+    public FishComponent Restore() => IsPlausible
+        ? new() { cost = cost ?? [], size = size, exp = exp, fishName = fishName ?? "", lvlOnMap = lvlOnMap }
+        : throw new FormatException("The text holds something that is not a fish.");
+
+    private bool IsPlausible => Plausible.Level(size) && Plausible.Amount(exp)
+        && Array.TrueForAll(cost ?? [], static part => Enum.IsDefined(part.type) && Plausible.Amount(part.value));
 }

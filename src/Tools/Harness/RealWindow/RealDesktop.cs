@@ -2,13 +2,16 @@ using System.Diagnostics;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ropewake.Tools.Gallery;
 
-namespace Ropewake.Tests.Desktop;
+namespace Ropewake.Tools.Harness;
 
 /// <summary>A virtual screen and a scratch data folder, on which the built game can be started any number of times.</summary>
 public sealed class RealDesktop : IDisposable
 {
     /// <summary>Only a hang takes this long, even on a machine that is busy with much else.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    /// <summary>The test runner counts a test as skipped when its exception's message begins so.</summary>
+    private const string SkipsATest = "$XunitDynamicSkip$";
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("ropewake-test-");
     private readonly List<RealGame> games = [];
@@ -17,13 +20,15 @@ public sealed class RealDesktop : IDisposable
     /// <param name="consented">Whether the save holds the player's consent, so that its panel does not cover the game.</param>
     public RealDesktop(bool consented = true)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException($"{SkipsATest}The virtual screen is an X server.");
         screen = new VirtualScreen();
         X = new XClient(screen.Display);
         if (consented) PutInSave(ConsentPanel.StoreKey, 1);
     }
 
     public string DataFolder => Path.Combine(home.FullName, "Ropewake");
+
+    public string SaveFile => Path.Combine(DataFolder, DiskSaveFile.FileName);
 
     public string Log => string.Concat(Directory.GetFiles(DataFolder, "*.log").Select(File.ReadAllText));
 
@@ -53,25 +58,17 @@ public sealed class RealDesktop : IDisposable
         return games[^1];
     }
 
-    /// <summary>What the next start would load. Call it only while no game is running.</summary>
-    public IReadOnlyDictionary<string, object> Saved() => Load(DataFolder);
+    /// <summary>What the last flush has left on the disk, also while the game is running.</summary>
+    public IReadOnlyDictionary<string, object> Saved() => SaveDatabase.Read(SaveFile);
 
-    /// <summary>What a running game has written so far, read from a copy. One that is taken in the middle of a write may be empty.</summary>
-    public IReadOnlyDictionary<string, object> SavedSoFar()
+    /// <summary>Writes entries into the save. Call it only while no game is running.</summary>
+    public void PutInSave(IReadOnlyDictionary<string, object> entries)
     {
-        var copy = home.CreateSubdirectory(Path.GetRandomFileName()).FullName;
-        Run("sh", "-c", $"cp '{DataFolder}'/progress.db* '{copy}'");
-        return Load(copy);
+        var changes = entries.ToDictionary(entry => entry.Key, object? (entry) => entry.Value);
+        if (!new DiskSaveFile(DataFolder, NullLogger.Instance).TryWrite(changes)) throw new IOException("The save could not be written.");
     }
 
-    /// <summary>Call it only while no game is running.</summary>
-    public void PutInSave(string key, object value)
-    {
-        using var folder = Ropewake.Engine.Storage.DataFolder.TryClaim(DataFolder).ShouldNotBeNull();
-        using var save = folder.OpenSave(NullLogger.Instance);
-        save.Load();
-        save.TryWrite(new Dictionary<string, object?> { [key] = value }).ShouldBeTrue();
-    }
+    public void PutInSave(string key, object value) => PutInSave(new Dictionary<string, object> { [key] = value });
 
     /// <summary>Runs a program on this screen and gives what it printed.</summary>
     public string Run(string program, params object[] arguments)
@@ -87,13 +84,6 @@ public sealed class RealDesktop : IDisposable
         foreach (var game in games) game.Dispose();
         screen.Dispose();
         home.Delete(recursive: true);
-    }
-
-    private static IReadOnlyDictionary<string, object> Load(string location)
-    {
-        using var folder = Ropewake.Engine.Storage.DataFolder.TryClaim(location).ShouldNotBeNull();
-        using var save = folder.OpenSave(NullLogger.Instance);
-        return save.Load();
     }
 
     private ProcessStartInfo Command(string program, IEnumerable<string> arguments) => new(program, arguments)

@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using Ropewake.Desktop.Host;
 
-namespace Ropewake.Tests.Desktop;
+namespace Ropewake.Tools.Harness;
 
 /// <summary>The built game in a process of its own, worked with the real mouse and keys. Points are pixels from the bottom left.</summary>
 public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 {
     private readonly Task<string> complaints = process.StandardError.ReadToEndAsync();
     private nint window;
+    private int height = GameWindow.FirstHeight;
 
     /// <summary>What the game wrote to standard error, once it has ended.</summary>
     public string Complaints => complaints.Result.Trim();
@@ -38,11 +39,40 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 
     public void Release(string key) => Send("keyup", key);
 
+    public void HoldFor(float seconds, params string[] keys) =>
+        Send(["keydown", .. keys, "sleep", seconds.ToString("F2", CultureInfo.InvariantCulture), "keyup", .. keys]);
+
     public void LoseFocus() => Send("windowfocus", desktop.X.Root);
 
-    public Color ColourAt(Vector2 point) => Color.Hex(desktop.X.Pixel(window, (int)point.X, GameWindow.FirstHeight - (int)point.Y));
+    public void TakeFocus() => Send("windowfocus", window);
+
+    /// <summary>Takes the focus away and gives it back, so many times and quickly, whether or not the game lives to see it.</summary>
+    public void FlickerFocus(int times)
+    {
+        object[] once = ["windowfocus", desktop.X.Root, "sleep", "0.03", "windowfocus", window, "sleep", "0.03"];
+        desktop.Run("xdotool", [.. Enumerable.Repeat(once, times).SelectMany(words => words)]);
+    }
+
+    public void Resize(int width, int height) => Send("windowsize", window, width, this.height = height);
+
+    public Color ColourAt(Vector2 point) => Color.Hex(desktop.X.Pixel(window, (int)point.X, height - (int)point.Y));
 
     public void WaitUntilShown(Vector2 point, Color colour) => WaitUntil(() => IsAlike(ColourAt(point), colour), $"{colour} at {point}");
+
+    /// <summary>Has the game flush, by taking the focus away, and reads the save. On a slow disk it may be an earlier one.</summary>
+    public Moment Look()
+    {
+        LoseFocus();
+        TakeFocus();
+        return Moment.In(desktop.Saved());
+    }
+
+    /// <summary>Waits until the game has loaded and its time runs.</summary>
+    public void WaitUntilPlaying()
+    {
+        var before = Moment.In(desktop.Saved()).PlayTime;
+        WaitUntil(() => Look().PlayTime > before, "the sea");
+    }
 
     /// <summary>Clicks the window's close button, and gives the exit code.</summary>
     public int Close()
@@ -58,11 +88,18 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
         return WaitForExit();
     }
 
-    public int WaitForExit()
+    /// <summary>Ends the process at once, with no chance to save.</summary>
+    /// <returns>False if it had already ended by itself.</returns>
+    public bool Kill()
     {
-        process.WaitForExit(RealDesktop.Patience).ShouldBeTrue("The game did not end.");
-        return process.ExitCode;
+        var running = !process.HasExited;
+        process.Kill();
+        process.WaitForExit();
+        return running;
     }
+
+    public int WaitForExit() =>
+        process.WaitForExit(RealDesktop.Patience) ? process.ExitCode : throw new TimeoutException("The game did not end.");
 
     /// <summary>Waits for something that only a running game can bring about.</summary>
     public void WaitUntil(Func<bool> condition, string what) => RealDesktop.WaitUntil(
@@ -70,8 +107,7 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 
@@ -79,12 +115,12 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
     {
         WaitUntil(() => nint.TryParse(desktop.Run("xdotool", "search", "--onlyvisible", "--name", $"^{GameWindow.Title}$"), out window),
             "its window");
-        Send("windowfocus", window);
+        TakeFocus();
     }
 
     private static bool IsAlike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.12f;
 
-    private void PointAt(Vector2 point) => Send("mousemove", "--window", window, (int)point.X, GameWindow.FirstHeight - (int)point.Y);
+    private void PointAt(Vector2 point) => Send("mousemove", "--window", window, (int)point.X, height - (int)point.Y);
 
     // The window answers a ping when it takes in its events. After two answers it has seen the input in a poll of its own,
     // however slowly it runs.

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Ropewake.Desktop.Host;
 
-namespace Ropewake.Tests.Desktop;
+namespace Ropewake.Tools.Harness;
 
 /// <summary>The little of a window manager's work that the tests need and xdotool cannot do.</summary>
 internal sealed class XClient

@@ -1,0 +1,24 @@
+namespace Ropewake.Game.Framework;
+
+/// <summary>
+/// What a saved number can be after any amount of honest play. One beyond that is damage, and is given up on like a text that
+/// does not parse: building on it would overflow prices, or hire bots without end.
+/// </summary>
+public static class Plausible
+{
+    private const int MostLevels = 100_000;
+    private const int MostThings = 1_000_000_000;
+    private const float MostAmount = 1e36f;
+    private const float FarthestCoordinate = 100_000f;
+
+    public static bool Level(int level) => level is >= 0 and <= MostLevels;
+
+    public static bool Count(int count) => count is >= 0 and <= MostThings;
+
+    public static bool Amount(float amount) => amount is >= 0f and <= MostAmount;
+
+    /// <summary>Seconds since the start of the year 1.</summary>
+    public static bool Date(double seconds) => seconds >= 0d && seconds <= (DateTime.MaxValue - DateTime.MinValue).TotalSeconds;
+
+    public static bool Point(Vector3 point) => point.Length() <= FarthestCoordinate;
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace Ropewake.Tools.Soaking;
+
+/// <summary>Random play in legs, each from another stage and season, with the invariants checked after every move.</summary>
+public sealed class Soak(double minutes, int seed)
+{
+    private const double LongestLegMinutes = 36d;
+    private const double SecondsBetweenRests = 180d;
+
+    private readonly Random chance = new(seed);
+    private readonly Tally tally = new();
+    private readonly List<Census> legEnds = [];
+    private readonly List<string> errors = [];
+    private readonly List<string> broken = [];
+    private double playedSeconds;
+
+    /// <summary>A quiet day, New Year and Valentine's Day.</summary>
+    public static IReadOnlyList<DateTimeOffset> Seasons { get; } =
+        [Sandbox.QuietDay, new(2027, 12, 20, 12, 0, 0, TimeSpan.Zero), new(2028, 2, 10, 12, 0, 0, TimeSpan.Zero)];
+
+    public TextWriter Progress { get; init; } = TextWriter.Null;
+    public bool TellsMoves { get; init; }
+
+    /// <summary>The heap is the whole process's, so it says nothing while other games run beside this one.</summary>
+    public bool WeighsMemory { get; init; }
+
+    public SoakReport Play()
+    {
+        var clock = Stopwatch.StartNew();
+        var legs = Math.Max(Stage.All.Count, (int)Math.Ceiling(minutes / LongestLegMinutes));
+        for (var leg = 0; leg < legs; leg++)
+        {
+            var turn = leg + (seed & int.MaxValue) % (Stage.All.Count * Seasons.Count);
+
+            // Every other leg is one unbroken run, in which a leak has the time to show.
+            PlayLeg(Stage.All[turn % Stage.All.Count], Seasons[turn % Seasons.Count], minutes * 60d / legs, restarts: leg % 2 == 0);
+        }
+
+        if (WeighsMemory) broken.AddRange(Census.HeapGrowth(legEnds));
+        return new SoakReport(
+            Math.Round(playedSeconds / 60d, 1), Math.Round(clock.Elapsed.TotalSeconds, 1), tally.Restarts, errors.Count, broken.Count,
+            tally.Presses, tally.Moves, tally.Windows, legEnds)
+        { Problems = [.. errors, .. broken] };
+    }
+
+    /// <summary>A leg ends at its first fault, after which little can be trusted.</summary>
+    private void PlayLeg(Stage stage, DateTimeOffset date, double seconds, bool restarts)
+    {
+        var gameSeed = chance.Next();
+        using var game = Harbour.Start(stage, options => options with { Seed = gameSeed }, date);
+        game.StopsAtErrors = false;
+        var monkey = new Monkey(game, new Random(gameSeed), tally) { Restarts = restarts };
+        var (begun, nextRest) = (game.PlayedSeconds, SecondsBetweenRests);
+        List<Census> rests = [];
+        List<string> faults = [];
+        while (Played() < seconds && faults.Count + game.Logger.Errors.Count == 0)
+        {
+            var move = monkey.Move();
+            if (TellsMoves) Progress.WriteLine($"{Where()} {move}");
+            faults.AddRange(Invariants.Broken(game));
+            if (Played() < Math.Min(nextRest, seconds)) continue;
+
+            nextRest = Played() + SecondsBetweenRests;
+            faults.AddRange(Locks.ThatNeverLift(game));
+            rests.Add(Census.Take(game, stage.Name, WeighsMemory));
+            if (TellsMoves) Progress.WriteLine($"{Where()} {rests[^1]}");
+        }
+
+        if (!restarts) faults.AddRange(Census.Growth(rests));
+        if (faults.Concat(game.Logger.Errors).FirstOrDefault() is { } first) Progress.WriteLine($"{Where()} {first}");
+        errors.AddRange(game.TakeErrors().Select(error => $"{Where()} {error}"));
+        broken.AddRange(faults.Select(fault => $"{Where()} {fault}"));
+        legEnds.Add(Census.Take(game, stage.Name, WeighsMemory));
+        playedSeconds += Played();
+        Progress.WriteLine($"{Where()} {legEnds[^1]}; {errors.Count + broken.Count} problems so far");
+
+        double Played() => game.PlayedSeconds - begun;
+        string Where() => string.Create(CultureInfo.InvariantCulture, $"[{stage.Name} of {date:MMMM}, {Played() / 60d:F2} min]");
+    }
+}
+
+internal sealed class Tally
+{
+    public SortedDictionary<string, int> Moves { get; } = [];
+    public SortedDictionary<string, int> Windows { get; } = [];
+    public int Presses { get; set; }
+    public int Restarts { get; set; }
+
+    public static void Count(SortedDictionary<string, int> counts, string name) => counts[name] = counts.GetValueOrDefault(name) + 1;
+}

@@ -1,0 +1,53 @@
+using Ropewake.Tools.Soaking;
+
+namespace Ropewake.Tests.Tools;
+
+public sealed class SoakTests
+{
+    [Fact]
+    public void Random_play_from_every_stage_breaks_nothing()
+    {
+        var report = new Soak(minutes: 10, seed: 1).Play();
+
+        report.Problems.ShouldBeEmpty();
+        report.GameMinutes.ShouldBeGreaterThanOrEqualTo(10);
+        report.Presses.ShouldBeGreaterThan(50);
+    }
+
+    [Theory]
+    [InlineData("Money in the Wallet is -1")]
+    [InlineData("The boat is on land")]
+    [InlineData("The cargo is 2")]
+    [InlineData("steering is still locked")]
+    [InlineData("the camera")]
+    public void The_checks_notice(string fault)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        if (fault.Contains("Wallet")) game.Grant(Currency.Type.Money, -1f);
+        if (fault.Contains("land")) game.Boat.transform.Position = SeaMap.Coast.Bounds.Min.AtHeight();
+        if (fault.Contains("cargo")) game.Assets.Boat.Cargo.Value = 2f;
+        if (fault.Contains("steering")) Steering.Lock();
+        if (fault.Contains("camera")) Steering.FreeCamera();
+
+        var found = Invariants.Broken(game).DefaultIfEmpty().First() ?? Locks.ThatNeverLift(game, withinSeconds: 3f).Single();
+
+        found.ShouldContain(fault);
+    }
+
+    [Fact]
+    public void A_kill_loses_at_most_600_frames_and_leaves_one_whole_moment()
+    {
+        using var game = Harbour.Start(Stage.Sea7);
+        game.Teleport(SeaMap.Spot("7-01").Centre);
+        List<string> moments = [];
+        for (var frame = 0; frame < 1790; frame++)
+        {
+            game.HoldJoystick(Vector3.UnitZ.Rotated(Rotations.Yaw(frame * 3f)).Flat());
+            game.Step();
+            moments.Add($"{Moment.Of(game.Assets)}");
+            if (frame >= 600 && frame % 50 == 0) moments.TakeLast(600).ShouldContain($"{Moment.In(game.Save.Entries)}");
+        }
+
+        moments.Distinct().Count().ShouldBeGreaterThan(1500);
+    }
+}

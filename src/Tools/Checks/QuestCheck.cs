@@ -3,6 +3,8 @@ namespace Ropewake.Tools.Checks;
 /// <summary>Every quest can be found, read and finished, and whatever names a quest names one of the book.</summary>
 public sealed class QuestCheck : ContentCheck
 {
+    private static readonly string[] Compass = ["north", "north-east", "east", "south-east", "south", "south-west", "west", "north-west"];
+
     protected override IEnumerable<string> Problems(Harbour game)
     {
         var (book, scene) = (game.Assets.Quests.Book, game.Run.Scene.Root);
@@ -52,6 +54,25 @@ public sealed class QuestCheck : ContentCheck
         ];
         foreach (var text in texts.Where(text => text is not null && Translator.Translate(text) == text))
             yield return $"{ShellPrefabs.QuestTexts} has no row '{text}'";
+
+        if (School.All.FirstOrDefault(school => school.Row.QuestKey == key) is not { } grounds) yield break;
+        if (!LeadsTo(Translator.Translate(quest.Description), grounds.Spot.Centre, QuestEntry.Of(key).Site.Position))
+            yield return "its directions do not lead from the base to its school and to its giver";
+    }
+
+    /// <summary>Goes by the English text, which may name either of the two points of the compass next to the true bearing.</summary>
+    private static bool LeadsTo(string directions, Vector2 school, Vector2 giver)
+    {
+        var sea = SeaMap.SeaAt(school);
+        return Bearings(school).Any(way => directions.Contains($"sea {sea.Number}, {way} of the base")) &&
+            Bearings(giver).Any(way => directions.EndsWith($", {way} of the base.", StringComparison.Ordinal));
+
+        IEnumerable<string> Bearings(Vector2 place)
+        {
+            var way = place - sea.Base.Position;
+            var before = (int)MathF.Floor(MathF.Atan2(way.X, way.Y) / MathF.Tau * Compass.Length) + Compass.Length;
+            return [Compass[before % Compass.Length], Compass[(before + 1) % Compass.Length]];
+        }
     }
 
     // That each drop is among its quest's goals is the fish check's to say.

@@ -33,6 +33,8 @@ public class Sandbox : IDisposable
     /// <summary>Whether the first logged error ends the run with an exception, in the frame in which it was logged.</summary>
     public bool StopsAtErrors { get; set; } = true;
 
+    public static DateTimeOffset NoonOf(DateOnly? day) => day is { } given ? new(given, new TimeOnly(12, 0), TimeSpan.Zero) : QuietDay;
+
     public void Step(int frames = 1, float secondsEach = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)

@@ -104,6 +104,50 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void Whoever_comes_back_a_whole_year_later_gets_the_old_prize_and_starts_the_new_season_from_nothing()
+    {
+        using var game = Harbour.Start(Stage.Sea7, date: Noon(2027, 2, 10));
+        game.Grant(ValentineHeart, 1000f);
+        game.Restart(away: TimeSpan.FromDays(365));
+        game.CollectReward();
+
+        game.Grant(ValentineHeart, 7f);
+        game.Press(Valentine.Window);
+        game.Wait(0.5f);
+        game.VisibleTexts().ShouldContain($"7/{Valentine.Quests[0].Goal}");
+        game.FindButton("Collect all").ShouldBeNull();
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0 })]
+    [InlineData(3, new[] { 1 })]
+    [InlineData(5, new[] { 1, 2 })]
+    public void An_object_that_grows_by_rewards_follows_the_special_quests(int finished, int[] shown)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var (book, stages) = (game.BookOf(NewYear), new ObjectToCurrency { [0] = new(), [10] = new(), [20] = new() });
+        foreach (var quest in book.Quests[..finished]) quest.Finish(takeCurrencies: false);
+        var tree = game.Run.Scene.Root.FindAll<EventObject>().Single(it => it.eventName == NewYear.Name);
+
+        new EventObject
+        {
+            upgradesByRewards = true,
+            quests = book,
+            stages = stages,
+            currentLvlProgress = tree.currentLvlProgress,
+            currentLevelText = tree.currentLevelText,
+            currentCountText = tree.currentCountText,
+            mineGO = tree.mineGO,
+            dataOutput = tree.dataOutput,
+            collider = tree.collider,
+            mineCollider = tree.mineCollider,
+            interactImg = tree.interactImg,
+        }.UpdateObjectState();
+
+        stages.Values.Index().Where(stage => stage.Item.ActiveSelf).Select(stage => stage.Index).ShouldBe(shown);
+    }
+
+    [Fact]
     public void The_end_of_an_event_frees_the_rods_and_leaves_the_catch_to_be_sold()
     {
         using var game = Harbour.Start(Stage.Sea7, date: Noon(2027, 12, 20));

@@ -28,6 +28,7 @@ public sealed class QuestLineTests
 
         game.TalkTo("Quest_6");
         game.FindButton("finish").ShouldBeNull();
+        game.VisibleTexts().ShouldNotContain("0/1", "the gauge counts seeds, not goals");
         game.Press("accept");
         game.Wait(1f);
         (Marker(game, "Quest_6"), beacon.IsActive).ShouldBe((QuesterState.CantFinishQuest, true));
@@ -72,8 +73,10 @@ public sealed class QuestLineTests
         game.Press("finish");
         (game.Wallet[WinterZone], game.Wallet[QuestReward_1]).ShouldBe((1f, 0f));
         game.WaitUntil(() => Vector2.Distance(Steering.CameraPoint.Position.Flat(), SeaMap.Passage("winter-barrier").Centre) < 30f);
+        Filter.Of<FloatingMessageComponent>().With<ActiveMarker>().IsEmpty.ShouldBeTrue("the ice is not broken yet");
         game.Wait(6f);
         ShouldHaveTheHelm(game);
+        game.VisibleTexts().ShouldContain(Translator.Translate("Quest_Main_news"));
 
         game.Restart();
         game.Giver("Quest_Main").visualLevels[^1].IsActive.ShouldBeTrue();
@@ -91,7 +94,7 @@ public sealed class QuestLineTests
         if (mishap == Mishap.Sunk) game.Assets.Boat.Damage.Publish(float.MaxValue);
         game.Press("finish");
         game.Wait(secondsIn);
-        Spotlight.IsOn.ShouldBeTrue();
+        game.Run.Systems.Get<FishingSystem>().isCatchingLocked.ShouldBeTrue();
 
         Suffer(game, mishap);
         game.Wait(25f);
@@ -195,9 +198,12 @@ public sealed class QuestLineTests
                 break;
             case Mishap.Bitten:
                 game.Assets.Boat.Damage.Publish(float.MaxValue);
+                game.Step();
+                game.IsAfloat.ShouldBe(Spotlight.IsOn, "only a boat that cannot get away is spared");
+                if (!game.IsAfloat) Suffer(game, Mishap.Sunk);
                 break;
             case Mishap.Sunk:
-                game.Wait(1f);
+                game.Wait(1.5f);
                 game.Press("Sail again");
                 break;
             case Mishap.Pause:

@@ -8,13 +8,16 @@ public static class Cutscenes
     /// <summary>Long enough to outlast any show that has the camera elsewhere.</summary>
     private const float HeraldStays = 30f;
 
+    /// <summary>The herald who tells of the broken ice must not be seen before the Icebreaker has taken the camera to it.</summary>
+    private const float IcebreakerIsAway = 6f;
+
     private static readonly Vector2 HeraldPlace = new(0f, -34f);
 
     public static SceneObject Create(QuestsData book) => new SceneObject("Cutscenes")
-        .With(Herald("Quest_1"), Herald("Quest_6"), Herald("Quest_10"), Herald(QuestEntry.Main.Key))
+        .With(Herald("Quest_1"), Herald("Quest_6"), Herald("Quest_10"), Herald(QuestEntry.Main.Key, IcebreakerIsAway))
         .With(Icebreaker(book.Require(QuestEntry.Main.Key), SeaMap.Passage("winter-barrier")));
 
-    private static SceneObject Herald(string questKey)
+    private static SceneObject Herald(string questKey, float startDelay = 0f)
     {
         var giver = QuestEntry.Of(questKey).Site.Position;
         var target = new SceneObject("Herald's place").At((giver + HeraldPlace).AtHeight());
@@ -33,6 +36,7 @@ public static class Cutscenes
             message = questKey + "_news",
             lifetime = HeraldStays,
             speed = 10f,
+            startDelay = startDelay,
         }));
         return new SceneObject($"News of {questKey}").With(root, target);
     }

@@ -44,7 +44,10 @@ public static class EventWindows
     private static EventWindow Window(Kit ui, EventEntry entry, EventRewards rewards, EventSeason season, SceneObject marker)
     {
         var look = EventLook.Of(entry.Name);
-        var cards = new SceneObject("quests").With(new GridLayout(1, EventQuestCard.Size) { Spacing = new Vector2(CardSpacing) });
+
+        // On a dark ground, so that the cards which are dimmed can still be read.
+        var cards = ui.Panel(Theme.Row with { Lip = 0f }, Theme.DeepNavy.Darker(0.3f)).Named("quests")
+            .With(new GridLayout(1, EventQuestCard.Size) { Spacing = new Vector2(CardSpacing) });
         var progress = ui.Panel(Theme.Liquid, look.Color).Sized(TrackWidth).Anchored(Anchor.Top);
         var track = ui.Panel(Theme.Pill, Theme.Sand).With(progress)
             .Sized(TrackWidth, entry.Quests.Count * (EventQuestCard.Size.Y + CardSpacing) - CardSpacing);

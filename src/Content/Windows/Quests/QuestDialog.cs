@@ -10,7 +10,8 @@ public static class QuestDialog
         var goals = Goals(ui);
         var where = ui.Paragraph(out var directions, 17f).Aligned(Anchor.Left).Flexible();
         var prize = ui.Icon(out var prizeIcon, 84f);
-        var gauge = ui.Gauge(out var fill, Theme.Gold, 24f).With(ui.OutlinedText(out var count, 15f).Stretched()).Flexible();
+        var goalsMet = Progress(ui, out var fill, out var count);
+        var tally = Progress(ui, out var tallyFill, out var tallyCount);
         var rewards = ui.Row(6f);
         var rewardRow = ui.Row(ui.Text("Quest_Rewards", 18f), rewards);
         var finish = ui.Gold("Quest_HandOver", out var finishButton, Icons.Check).Named("finish");
@@ -19,7 +20,7 @@ public static class QuestDialog
         var window = ui.Card(Name,
             ui.Header(out var portrait, out var giver),
             ui.Speech(out var speech),
-            ui.Well(ui.Text(out var title, Theme.LargeText), ui.Row(goals, where, prize), ui.Row(ui.Text("Quest_Goals", 16f), gauge)),
+            ui.Well(ui.Text(out var title, Theme.LargeText), ui.Row(goals, where, prize), goalsMet, tally),
             rewardRow,
             finish,
             accept);
@@ -48,10 +49,19 @@ public static class QuestDialog
         {
             var entry = QuestEntry.Of(quest.QuestKey);
             (portrait.Sprite, giver.Text) = (entry.Portrait, Translator.Translate(entry.GiverName));
-            where.SetActive(!quest.IsMainQuest && !quest.CanFinish());
+            ListRewards(ui, rewards, quest);
+
+            // The window's own gauge counts whole goals, so with only one it would stay empty until the end.
+            var isFishing = quest.ResourceGoals.Count == 1 && !quest.CanFinish();
+            goalsMet.SetActive(!isFishing);
+            tally.SetActive(isFishing);
+            where.SetActive(isFishing);
+
+            var (type, wanted) = quest.ResourceGoals[0];
+            var held = Currency.currencies.Get(type);
+            (tallyFill.FillAmount, tallyCount.Text) = (held / wanted, QuestItem.Fraction(held, wanted));
             // The first line is the count, which stands beside it already.
             directions.Text = QuestView.ProgressOf(quest).Split('\n', 2)[^1];
-            ListRewards(ui, rewards, quest);
         };
     }
 
@@ -69,6 +79,10 @@ public static class QuestDialog
         group.Appeared += () => behaviour.Enabled = true;
         return window.With(new BehavioursFromCanvasGroupSwitcher([group], [behaviour]));
     }
+
+    private static SceneObject Progress(Kit ui, out Image fill, out RichLabel count) => ui.Row(
+        ui.Text("Quest_Goals", 16f),
+        ui.Gauge(out fill, Theme.Gold, 24f).With(ui.OutlinedText(out count, 15f).Stretched()).Flexible());
 
     private static void ListRewards(Kit ui, SceneObject row, Quest quest)
     {

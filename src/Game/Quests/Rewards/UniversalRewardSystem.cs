@@ -64,8 +64,8 @@ public sealed class UniversalRewardSystem : UpdateSystem
             window.soundEffect.Play();
         });
 
-        for (var i = 0; i < rewardsCount; i++)
-            window.rewards[i].Owner.ScaleTo(1f, SlotSeconds).Delayed(window.popUpAnimation + SlotSeconds * i).InRealTime();
+        foreach (var (i, slot) in window.rewards.Take(rewardsCount).Index())
+            Tween.After(window.popUpAnimation + SlotSeconds * i, () => slot.Owner.ScaleTo(1f, SlotSeconds));
         Tween.After(window.popUpAnimation + SlotSeconds * rewardsCount, () => window.collectButton.Interactable = true);
     }
 

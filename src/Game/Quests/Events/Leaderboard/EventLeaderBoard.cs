@@ -116,6 +116,7 @@ public sealed class EventLeaderBoard : Behaviour
 
         OwedPlace.Value = playerTopPos = new Rivals(timedEvent.endDate - timedEvent.startDate).PlaceOf(playerRating);
         Currency.currencies.Value[currentCurrency].value = 0f;
+        eventWindow.StartOver();
         OfferPrize();
     }
 

@@ -87,6 +87,13 @@ public sealed class EventWindow : EventOnOff
         content.Size = content.Size with { Y = HeadingHeight + objectStep * questUis.Count };
     }
 
+    /// <summary>For when the currency has been traded for the prize: the window follows only its rises by itself.</summary>
+    public void StartOver()
+    {
+        UpdateQuests();
+        Menshion(false);
+    }
+
     protected override void OnCreate() => turnOffEvent += () => canvasGroup.SetShown(false);
 
     protected override void OnStart()
@@ -99,9 +106,6 @@ public sealed class EventWindow : EventOnOff
         collectAll.Clicked += CollectAll;
         canvasGroup.Appeared += ScrollToNextQuest;
         Currency.currencies.Subscribe(_ => OnWalletChanged());
-
-        // The currency goes back to nothing with the prize, and the next season must count its rises from there.
-        eventEnded += () => countOfCurrency = Held;
     }
 
     private void Refresh()

@@ -4,6 +4,7 @@ using Ropewake.Tools.Bench;
 using Ropewake.Tools.Checks;
 using Ropewake.Tools.Gallery;
 using Ropewake.Tools.Soaking;
+using Ropewake.Tools.Packaging;
 using Ropewake.Tools.Voyages;
 
 var tools = new RootCommand("The developers' tools for Ropewake.")
@@ -18,5 +19,6 @@ var tools = new RootCommand("The developers' tools for Ropewake.")
     BenchCommand.Command(),
     SoakCommand.Command(),
     PlayCommand.Command(),
+    PackageCommand.Command(),
 };
 return tools.Parse(args).Invoke();

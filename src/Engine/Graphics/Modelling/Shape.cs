@@ -21,21 +21,47 @@ public sealed partial class Shape
 
     public static Shape operator +(Shape a, Shape b) => new([.. a.corners, .. b.corners]);
 
-    public static Shape Combine(params IEnumerable<Shape> parts) => new([.. parts.SelectMany(part => part.corners)]);
+    public static Shape Combine(params IEnumerable<Shape> parts)
+    {
+        Shape[] all = [.. parts];
+        var (joined, filled) = (new Vertex[all.Sum(part => part.corners.Length)], 0);
+        foreach (var part in all)
+        {
+            part.corners.CopyTo(joined, filled);
+            filled += part.corners.Length;
+        }
+
+        return new Shape(joined);
+    }
 
     public static Shape Repeat(int count, Func<int, Shape> part) => Combine(Enumerable.Range(0, count).Select(part));
 
     public Mesh Build()
     {
         var lit = new Vertex[corners.Length];
-        for (var i = 0; i < lit.Length; i++) lit[i] = corners[i] with { Normal = FaceOf(i).Normal };
+        for (var first = 0; first < lit.Length; first += 3)
+        {
+            var normal = FaceOf(first).Normal;
+            for (var i = first; i < first + 3; i++) lit[i] = corners[i] with { Normal = normal };
+        }
+
         return new Mesh(lit);
     }
 
     public Shape Paint(Color color) => Map(corner => corner with { Color = color });
 
     /// <summary>One colour for each triangle: stripes, grass on what faces up, wet rock by the water.</summary>
-    public Shape Paint(Func<Face, Color> painter) => new([.. corners.Select((corner, i) => corner with { Color = painter(FaceOf(i)) })]);
+    public Shape Paint(Func<Face, Color> painter)
+    {
+        var painted = new Vertex[corners.Length];
+        for (var first = 0; first < painted.Length; first += 3)
+        {
+            var color = painter(FaceOf(first));
+            for (var i = first; i < first + 3; i++) painted[i] = corners[i] with { Color = color };
+        }
+
+        return new Shape(painted);
+    }
 
     /// <summary>Repaints only the chosen triangles.</summary>
     public Shape Paint(Color color, Func<Face, bool> where) => Paint(face => where(face) ? color : face.Color);
@@ -65,7 +91,13 @@ public sealed partial class Shape
         Sway(point => swing * (point.Y * point.Y / (height * height)), point => lag + point.Y / height);
 
     /// <summary>Drops the triangles that will never be seen.</summary>
-    public Shape Without(Func<Face, bool> hidden) => new([.. corners.Where((_, i) => !hidden(FaceOf(i)))]);
+    public Shape Without(Func<Face, bool> hidden)
+    {
+        var kept = new List<Vertex>(corners.Length);
+        for (var first = 0; first < corners.Length; first += 3)
+            if (!hidden(FaceOf(first))) kept.AddRange(corners.AsSpan(first, 3));
+        return new Shape([.. kept]);
+    }
 
     /// <summary>Three numbers from −1 to 1 that depend on nothing but the point and the seed.</summary>
     public static Vector3 Noise(Vector3 point, int seed = 0)
@@ -85,16 +117,28 @@ public sealed partial class Shape
         }
     }
 
-    private static Shape FromTriangles(List<Vector3> points) => new([.. points.Chunk(3)
-        .Where(triangle => Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).LengthSquared() > Sliver)
-        .SelectMany(triangle => triangle)
-        .Select(point => new Vertex(point, Vector3.UnitY, Color.White))]);
-
-    private Shape Map(Func<Vertex, Vertex> change) => new([.. corners.Select(change)]);
-
-    private Face FaceOf(int corner)
+    private static Shape FromTriangles(List<Vector3> points)
     {
-        var first = corner - corner % 3;
+        var kept = new List<Vertex>(points.Count);
+        for (var first = 0; first < points.Count; first += 3)
+        {
+            if (Vector3.Cross(points[first + 1] - points[first], points[first + 2] - points[first]).LengthSquared() <= Sliver) continue;
+            for (var i = first; i < first + 3; i++) kept.Add(new Vertex(points[i], Vector3.UnitY, Color.White));
+        }
+
+        return new Shape([.. kept]);
+    }
+
+    // Loops rather than queries, here and above: the launch spends more time in these than in anything else.
+    private Shape Map(Func<Vertex, Vertex> change)
+    {
+        var changed = new Vertex[corners.Length];
+        for (var i = 0; i < changed.Length; i++) changed[i] = change(corners[i]);
+        return new Shape(changed);
+    }
+
+    private Face FaceOf(int first)
+    {
         var (a, b, c) = (corners[first].Position, corners[first + 1].Position, corners[first + 2].Position);
         var normal = Vector3.Cross(b - a, c - a);
         return new Face((a + b + c) / 3f, normal.LengthSquared() > 0f ? Vector3.Normalize(normal) : Vector3.UnitY, corners[first].Color);

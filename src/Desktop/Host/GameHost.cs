@@ -40,7 +40,8 @@ public static class GameHost
     private static void Play(
         DataFolder folder, ILogger logger, QuitSignals signals, Func<RunOptions, RunOptions>? configure, Action<GameAssets>? extend)
     {
-        Seascape.GetAhead();
+        WarmUp.Begin();
+        var icon = Task.Run(WindowIcon.Draw);
         using var window = new GameWindow(logger);
         using var sound = SoundDevice.TryOpen();
         using var save = folder.OpenSave(logger);
@@ -60,7 +61,7 @@ public static class GameHost
         };
 
         using var run = new Run(configure?.Invoke(options) ?? options);
-        new GameLoop(run, window, renderer, signals).Play(extend);
+        new GameLoop(run, window, renderer, signals, icon).Play(extend);
     }
 
     private static Language LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch

@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Ropewake.Desktop.Rendering;
+using SkiaSharp;
 
 namespace Ropewake.Desktop.Host;
 
 /// <summary>Plays a run in the window, frame by frame, and saves it when the focus leaves and at the end.</summary>
-internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer renderer, QuitSignals signals)
+internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer renderer, QuitSignals signals, Task<SKBitmap> icon)
 {
     /// <summary>The line of the log that marks the end of the launch.</summary>
     public const string Playable = "The game is ready to play.";
@@ -20,6 +21,7 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
     private double lastFrame;
     private double nextFrame;
     private bool focused = true;
+    private bool launched;
     private bool closing;
 
     private double Now => clock.Elapsed.TotalSeconds;
@@ -38,12 +40,20 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
             run.Frame(TakeElapsed());
             if (run.Visuals.IsWatched) renderer.Show();
             else Raylib.PollInputEvents();
-            if (assets.Shell.OnLoadMainScene.IsPublished) run.Options.Logger.LogInformation(Playable);
+            if (!launched && assets.Shell.OnLoadMainScene.IsPublished) FinishLaunch();
             cursor.Show(run.Interface.Pointer.Hovered);
             Listen();
         }
 
         run.Save();
+    }
+
+    private void FinishLaunch()
+    {
+        launched = true;
+        using (var picture = icon.Result) WindowIcon.Apply(picture);
+        WarmUp.End();
+        run.Options.Logger.LogInformation(Playable);
     }
 
     // Away from X11 only a poll tells how the button stands, so it is asked often enough to catch a short click.

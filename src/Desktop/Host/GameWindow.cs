@@ -41,7 +41,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (hidden || OperatingSystem.IsMacOS()) return;
 
         XMouseButton.Overhear();
-        WindowIcon.Apply();
         GrowWithPixelDensity();
     }
 

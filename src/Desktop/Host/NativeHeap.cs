@@ -14,10 +14,20 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export)) return;
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        if (setOption is null) return;
 
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(TrimThreshold, 128 * Megabyte);
         setOption(MappingThreshold, 16 * Megabyte);
     }
+
+    public static void GiveBackFreedMemory()
+    {
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    /// <summary>0 where the C library is not glibc.</summary>
+    private static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var export) ? export : 0;
 }

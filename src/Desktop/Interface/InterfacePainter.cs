@@ -1,3 +1,4 @@
+using Ropewake.Desktop.Rendering;
 using BlendMode = Raylib_cs.BlendMode;
 using DrawMode = Raylib_cs.DrawMode;
 
@@ -8,6 +9,9 @@ public sealed class InterfacePainter : IPainter
 {
     private const int RadialSectors = 8;
 
+    private static readonly Rect Plain = new(-Atlas.Side, 0f, 0f, 0f);
+
+    private readonly ShaderProgram program = new("interface", "interface");
     private readonly Atlas atlas = new();
     private readonly Stamps stamps;
     private Vector2 screen;
@@ -27,10 +31,12 @@ public sealed class InterfacePainter : IPainter
     {
         (screen, density, clip) = (Screen.Current.Size, Canvas.ScreenScale, default);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        program.UseForBatches();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
         ui.Paint(this);
         Rlgl.SetTexture(0);
+        Raylib.EndShaderMode();
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
@@ -63,9 +69,11 @@ public sealed class InterfacePainter : IPainter
             var lower = Color.Lerp(bottom, top, (ys[row + 1] - outer.Y) / outer.Height);
             for (var column = 0; column < 3; column++)
             {
-                if (hollow && row == 1 && column == 1) continue;
+                var middle = row == 1 && column == 1;
+                if (hollow && middle) continue;
                 var cell = Rect.Between(new Vector2(xs[column], ys[row + 1]), new Vector2(xs[column + 1], ys[row]));
-                Quad(cell, Rect.Between(new Vector2(from[column].X, from[row].Y), new Vector2(to[column].X, to[row].Y)), upper, lower);
+                var part = Rect.Between(new Vector2(from[column].X, from[row].Y), new Vector2(to[column].X, to[row].Y));
+                Quad(cell, middle ? Plain : part, upper, lower);
             }
         }
     }

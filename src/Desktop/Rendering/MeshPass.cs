@@ -8,7 +8,7 @@ internal sealed class MeshPass
     /// <summary>What reaches no higher than this lies in the water, where a blot will do for its shadow.</summary>
     private const float LowestCaster = 1.2f;
 
-    private const int FramesKeptUnseen = 60 * 20;
+    private const double SecondsKeptUnseen = 8;
 
     private readonly ShaderProgram lit = new("mesh", "lit");
     private readonly ShaderProgram unlit = new("mesh", "unlit");
@@ -16,6 +16,8 @@ internal sealed class MeshPass
     private readonly Dictionary<Mesh, Batch> batches = [];
     private readonly List<Batch> inUse = [];
     private int frame;
+    private int frameOfLastSweep;
+    private double lastSweep;
 
     public void Gather(Roster<MeshRenderer> renderers, in Viewpoint view, ShadowMap shadows)
     {
@@ -70,17 +72,20 @@ internal sealed class MeshPass
         }
 
         inUse.Clear();
-        if (++frame % FramesKeptUnseen == 0) ForgetUnseen();
+        frame++;
+        if (Math.Abs(Time.RealElapsed - lastSweep) > SecondsKeptUnseen) ForgetUnseen();
     }
 
     private void ForgetUnseen()
     {
         foreach (var (mesh, batch) in batches)
         {
-            if (frame - batch.LastUsed < FramesKeptUnseen) continue;
+            if (batch.LastUsed >= frameOfLastSweep) continue;
             batch.Mesh.Dispose();
             batches.Remove(mesh);
         }
+
+        (frameOfLastSweep, lastSweep) = (frame, Time.RealElapsed);
     }
 
     private Batch BatchOf(Mesh mesh)

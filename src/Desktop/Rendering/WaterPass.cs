@@ -21,10 +21,19 @@ internal sealed class WaterPass(QuadStream quads)
     private readonly List<Rect> shores = [];
     private WaterMap? map;
     private Texture2D colours;
+    private RenderTexture2D surface;
 
-    public void DrawWater(in Viewpoint view, WaterMap current, ShadowMap shadows)
+    /// <summary>What <see cref="DrawSurface"/> drew last.</summary>
+    public Texture2D Surface => surface.Texture;
+
+    /// <summary>Draws the sea for a picture of the given size, at half of it: nothing on the water is sharp enough to need more.</summary>
+    public void DrawSurface(in Viewpoint view, WaterMap current, ShadowMap shadows, int width, int height)
     {
         if (map != current) Load(current);
+        Gl.Resize(ref surface, (width + 1) / 2, (height + 1) / 2);
+        Gl.DrawInto(surface);
+        Gl.Copying();
+        Gl.Clear();
         Prepare(water, view, shadows);
         quads.Add(Rect.Between(view.Sea.Min - Vector2.One, view.Sea.Max + Vector2.One));
         quads.Flush();

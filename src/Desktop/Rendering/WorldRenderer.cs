@@ -58,20 +58,18 @@ internal sealed class WorldRenderer
         // frame while this one is being filled keeps them all busy.
         if (hasGraphicsCard || !shadows.IsFresh) shadows.Cast(view, meshes);
         shadows.Soften();
+        water.DrawSurface(view, visuals.Water?.Map ?? WaterMap.Open, shadows, picture.Texture.Width, picture.Texture.Height);
         DrawPasses(visuals, view);
         if (!hasGraphicsCard) shadows.Cast(view, meshes);
     }
 
-    // Solid things come first and leave in the alpha how plainly they show through the water, which then fills the rest.
+    // Solid things come first and leave in the alpha how plainly they show through the water, which at the end fills the rest.
     private void DrawPasses(Visuals visuals, in Viewpoint view)
     {
         Gl.DrawInto(picture);
         Gl.Solid();
         Gl.Clear();
         meshes.DrawSolid(view, shadows);
-
-        Gl.Under();
-        water.DrawWater(view, visuals.Water?.Map ?? WaterMap.Open, shadows);
 
         Gl.Over();
         water.DrawFoam(view, shadows);
@@ -85,7 +83,8 @@ internal sealed class WorldRenderer
     {
         var texel = Vector2.One / new Vector2(picture.Texture.Width, picture.Texture.Height);
         Gl.Copying();
-        (supersampled ? copy : smooth).Use().Bind("picture", 0, picture.Texture).Set("texel", new Vector4(texel, 0f, 0f));
+        (supersampled ? copy : smooth).Use().Bind("picture", 0, picture.Texture).Bind("water", 1, water.Surface)
+            .Set("texel", new Vector4(texel, 0f, 0f));
         quads.FillTarget();
     }
 
@@ -93,10 +92,6 @@ internal sealed class WorldRenderer
     {
         supersampled = hasGraphicsCard && width * height <= MostPixelsSupersampled;
         var scale = supersampled ? 2f : hasGraphicsCard ? 1f : Math.Min(1f, MathF.Sqrt(MostPixelsInSoftware / (float)(width * height)));
-        (width, height) = ((int)(width * scale), (int)(height * scale));
-        if (picture.Texture.Width == width && picture.Texture.Height == height) return;
-
-        if (picture.Id != 0) Raylib.UnloadRenderTexture(picture);
-        picture = Gl.Target(width, height);
+        Gl.Resize(ref picture, (int)(width * scale), (int)(height * scale));
     }
 }

@@ -1,3 +1,4 @@
+using Ropewake.Desktop.Host;
 using Ropewake.Desktop.Rendering;
 using Raylib = Raylib_cs.Raylib;
 
@@ -9,6 +10,8 @@ namespace Ropewake.Tools.Bench;
 /// </summary>
 internal sealed class BareLoop
 {
+    private const int Width = GameWindow.FirstWidth, Height = GameWindow.FirstHeight;
+
     private readonly QuadStream quads = new();
     private readonly StreamBuffer<Instance> stream = new(FishMovingSystem.ACTIVE_FISH_COUNT * 8);
     private readonly ShaderProgram unlit = new("mesh", "unlit");
@@ -39,10 +42,14 @@ internal sealed class BareLoop
     public void Show()
     {
         Raylib.BeginDrawing();
+        water.DrawSurface(view, map, noShadows, Width, Height);
+        Gl.DrawInto(0, Width, Height);
         Gl.Solid();
         Gl.Clear();
         Gl.Copying();
-        water.DrawWater(view, map, noShadows);
+        var surface = water.Surface;
+        Raylib.DrawTexturePro(surface, new(0, 0, surface.Width, -surface.Height), new(0, 0, Width, Height), default, 0f, Raylib_cs.Color.White);
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
         Gl.Solid();
         unlit.Use(view);
         fish.Draw(school, stream);

@@ -81,7 +81,7 @@ internal sealed class Crowd
         var (across, along) = Math.SinCos(Time.Elapsed / SecondsPerCircle * Math.Tau);
         var goal = centre.Flat() + new Vector2((float)across, (float)along) * CircleRadius;
         game.HoldJoystick((goal - game.BoatPosition.Flat()) / CircleRadius);
-        game.Assets.Boat.Health.Value = BoatStats.GetHealth();
+        if (game.Assets.Boat.Health.Value < game.Boat.health / 2f) game.Assets.Boat.Health.Value = game.Boat.health;
     }
 
     private void AddSchools(Sea sea)

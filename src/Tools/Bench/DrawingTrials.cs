@@ -10,6 +10,7 @@ internal static class DrawingTrials
 {
     private const int Rounds = 10;
     private const int FramesPerRound = 30;
+    private const int Frames = Rounds * FramesPerRound;
     private const float SettlingSeconds = 3f;
 
     /// <summary>The game and the bare loop take turns, so that whatever else the machine does falls on both alike.</summary>
@@ -41,15 +42,20 @@ internal static class DrawingTrials
     {
         game.Teleport(SeaMap.Start.Position);
         game.Wait(SettlingSeconds);
+        for (var i = 0; i < FramesPerRound; i++) frame();
+
         var (sailing, shopping) = (new Laps(), new Laps());
-        for (var i = 0; i < Rounds * FramesPerRound * 2; i++)
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        for (var i = 0; i < Frames; i++)
         {
             game.HoldJoystick(Vector3.UnitZ.Rotated(Rotations.Yaw(i * 2f)).Flat() / 2f);
             sailing.Time(frame);
         }
 
+        // On all threads together, and so much the same however busy the machine is.
+        figures.Add("ordinaryDrawCpuMs", (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / Frames);
         if (!game.OpenShop()) throw new InvalidOperationException("The shop does not open.");
-        for (var i = 0; i < Rounds * FramesPerRound; i++) shopping.Time(frame);
+        for (var i = 0; i < Frames; i++) shopping.Time(frame);
         figures.Add("ordinaryDrawMs", sailing.Median);
         figures.Add("ordinaryDrawMsP99", sailing.Percentile(99));
         figures.Add("shopDrawMs", shopping.Median);

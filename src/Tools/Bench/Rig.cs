@@ -12,13 +12,15 @@ internal sealed class Rig : IDisposable
 
     public Rig(Stage stage)
     {
-        Seascape.GetAhead();
+        WarmUp.Begin().Wait();
         folder = DataFolder.TryClaim(scratch.FullName)!;
         save = folder.OpenSave(new ConsoleLogger());
         var analytics = folder.OpenAnalytics(TimeProvider.System);
         Game = Harbour.Start(stage, options => options with { Save = save, Analytics = analytics, TextMetrics = Typefaces.Shared });
         Game.Run.Screen.Resize(GameWindow.FirstWidth, GameWindow.FirstHeight);
         Game.Run.Visuals.IsWatched = true;
+        Game.Step();
+        WarmUp.End();
     }
 
     public Harbour Game { get; }

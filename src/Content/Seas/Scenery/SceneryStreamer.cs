@@ -45,10 +45,12 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
     }
 
     // The game opens with the camera rising from the water; its glimpse of the horizon must not build half the map.
+    private static float Sight(Vector3 eye) => Math.Max(LeastSight, SightPerHeight * eye.Y);
+
     private static bool IsNearView(Camera camera, Place place, float radius)
     {
         var eye = camera.Owner.Position;
-        return eye.FlatDistance(place.Middle) < radius + Math.Max(LeastSight, SightPerHeight * eye.Y) && camera.Sees(place.Middle, radius);
+        return eye.FlatDistance(place.Middle) < radius + Sight(eye) && camera.Sees(place.Middle, radius);
     }
 
     private void ReviewBuilt(Camera camera)
@@ -65,7 +67,9 @@ public sealed class SceneryStreamer : Behaviour, ILateUpdate
     private void FindMissing(Camera camera)
     {
         comingUp.Clear();
-        var (first, last) = (Place.Of(Survey.Shared.Area.Min), Place.Of(Survey.Shared.Area.Max));
+        var (eye, area) = (camera.Owner.Position, Survey.Shared.Area);
+        var reach = new Vector2(PrepareRadius + Sight(eye));
+        var (first, last) = (Place.Of(Vector2.Max(area.Min, eye.Flat() - reach)), Place.Of(Vector2.Min(area.Max, eye.Flat() + reach)));
         for (var row = first.Row; row <= last.Row; row++)
             for (var column = first.Column; column <= last.Column; column++)
             {

@@ -39,14 +39,13 @@ internal static unsafe class Gl
     }
 
     /// <summary>Premultiplied colour laid over what is there, hiding nothing that comes later.</summary>
-    public static void Over() => Blended(BlendMode.AlphaPremultiply);
-
-    /// <summary>Colour that fills whatever share of each pixel is still uncovered.</summary>
-    public static void Under()
+    public static void Over()
     {
-        const int oneMinusDestinationAlpha = 0x0305, one = 1, add = 0x8006;
-        Rlgl.SetBlendFactors(oneMinusDestinationAlpha, one, add);
-        Blended(BlendMode.Custom);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
     }
 
     /// <summary>A picture that replaces whatever is there.</summary>
@@ -88,6 +87,14 @@ internal static unsafe class Gl
         return target;
     }
 
+    /// <summary>Makes a target anew unless it is of that size already.</summary>
+    public static void Resize(ref RenderTexture2D target, int width, int height)
+    {
+        if (target.Texture.Width == width && target.Texture.Height == height) return;
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = Target(width, height);
+    }
+
     /// <summary>Draws into a target, or into the window where there is none.</summary>
     public static void DrawInto(uint target, int width, int height)
     {
@@ -101,15 +108,6 @@ internal static unsafe class Gl
     {
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-    }
-
-    private static void Blended(BlendMode mode)
-    {
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(mode);
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableBackfaceCulling();
     }
 
     private static void Attribute(uint slot, int count, int type, int stride, int offset)

@@ -81,8 +81,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static (List<Packed> Vertices, ushort[] Indices) Share(ReadOnlySpan<Vertex> triangles)
     {
-        var vertices = new List<Packed>();
-        var known = new Dictionary<Packed, int>();
+        var vertices = new List<Packed>(triangles.Length / 2);
+        var known = new Dictionary<Packed, int>(triangles.Length / 2);
         var indices = new ushort[triangles.Length];
         for (var first = 0; first < triangles.Length; first += 3)
         {
@@ -106,13 +106,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         int IndexOf(in Vertex vertex)
         {
             var packed = new Packed(new(vertex.Position, vertex.Glow), new(vertex.Sway, vertex.SwayLag), vertex.Color, default);
-            if (known.TryAdd(packed, vertices.Count)) vertices.Add(packed);
-            return known[packed];
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, packed, out var exists);
+            if (exists) return index;
+
+            vertices.Add(packed);
+            return index = vertices.Count - 1;
         }
     }
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    private readonly record struct Packed(Vector4 PositionAndGlow, Vector4 SwayAndLag, Rgba Color, Vector3 Normal);
+    private readonly record struct Packed(Vector4 PositionAndGlow, Vector4 SwayAndLag, Rgba Color, Vector3 Normal)
+    {
+        // Far cheaper than a hash of every field, and few corners share a place.
+        public override int GetHashCode() => PositionAndGlow.GetHashCode();
+    }
 
     private readonly record struct Piece(uint Layout, uint Vertices, uint Indices, int Count);
 }

@@ -16,6 +16,9 @@ internal sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"The shaders '{vertex}' and '{fragment}' do not compile; the log says why.");
     }
 
+    /// <summary>Has Raylib's own drawing use this program, until <see cref="Raylib.EndShaderMode"/>.</summary>
+    public void UseForBatches() => Raylib.BeginShaderMode(shader);
+
     public ShaderProgram Use()
     {
         Rlgl.EnableShader(shader.Id);

@@ -1,9 +1,11 @@
 uniform sampler2D picture;
+uniform sampler2D water;
 
 in vec2 uv;
 out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(texture(picture, uv).rgb, 1.0);
+    vec4 above = texture(picture, uv);
+    pixel = vec4(above.rgb + texture(water, uv).rgb * (1.0 - above.a), 1.0);
 }

@@ -64,7 +64,7 @@ public sealed class Attribute
 
     public void Describe(string text, string unit = "") => (description, postfix) = (text, unit);
 
-    public bool IsCanUpgrade() => Currency.currencies >= GetCost(currentLevel).GetCurrencies() & !IsAtMaximum & CanUpgradeFunc();
+    public bool IsCanUpgrade() => !IsAtMaximum && CanUpgradeFunc() && GetCost(currentLevel).CanBePaidFrom(Currency.currencies);
 
     /// <summary>Buys the next level, if it can be had.</summary>
     public void Upgrade()

@@ -3,7 +3,7 @@ namespace Ropewake.Game.Economy;
 /// <summary>Amounts of several currencies, in the order in which they were first set. A currency that is not listed reads as 0.</summary>
 public sealed class Price
 {
-    private readonly List<Cost> currencies = [];
+    private readonly List<Cost> currencies = new(1);
 
     public Price() { }
 
@@ -32,6 +32,14 @@ public sealed class Price
     public (Currency.Type type, float value)[] GetCurrencies() => currencies.InTuple();
 
     public Cost[] GetCostCurrencies() => [.. currencies];
+
+    /// <summary>The same as comparing the table with <see cref="GetCurrencies"/>, without making the array.</summary>
+    public bool CanBePaidFrom(CurrencyVariable table)
+    {
+        foreach (var cost in currencies)
+            if (!(table >= cost.getTuple())) return false;
+        return true;
+    }
 
     private int IndexOf(Currency.Type type)
     {

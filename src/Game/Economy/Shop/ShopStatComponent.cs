@@ -23,7 +23,10 @@ public struct ShopStatComponent
     /// <summary>Whether the row may light the shop's alarm mark during play.</summary>
     public bool bNeedAlarm;
 
-    /// <summary>Shows the price of the next level and what it changes.</summary>
+    /// <summary>What the row's texts were last written for.</summary>
+    internal (int Level, float Current, float Next)? described;
+
+    /// <summary>Shows the price of the next level.</summary>
     /// <returns>Whether the wallet has enough of any of the price's currencies, which is when the alarm mark may light.</returns>
     public readonly bool ShowOffer()
     {
@@ -31,10 +34,6 @@ public struct ShopStatComponent
         var pairs = price.GetCurrencies();
         blockPanel.SetActive(!(Currency.currencies >= pairs));
         PriceLabels.Show(PricesText, Images, price);
-
-        var (current, next) = Values(type);
-        (fromValue.Text, toValue.Text) = (current.Format(), next.Format());
-        fromValue.Enabled = toValue.Enabled = formToArrow.Enabled = next != 0f;
         return !(Currency.currencies < pairs);
     }
 

@@ -43,6 +43,21 @@ public sealed partial class ShopSystem(
         boat.radiusUi.LocalScale = new Vector3(boat.radius / RadiusOfUnscaledRing);
     }
 
+    // The wallet changes many times a second while bots are at work, and these texts hardly ever change with it.
+    private static void Describe(ref ShopStatComponent row)
+    {
+        var level = Variables.instance.statCurrentLevel[row.type].Value;
+        var (current, next) = ShopStatComponent.Values(row.type);
+        if (row.described == (level, current, next)) return;
+
+        row.described = (level, current, next);
+        (row.fromValue.Text, row.toValue.Text) = (current.Format(), next.Format());
+        row.fromValue.Enabled = row.toValue.Enabled = row.formToArrow.Enabled = next != 0f;
+        row.description.Text = GetDescription(ref row, row.type);
+        if (row.level is null) Log.Info(row.type.ToString());
+        else row.level.Text = $"{Translator.Translate("Level")} {level}";
+    }
+
     private void OpenShopCategoryPage(string name)
     {
         Audio.instance.Play(Audio.SoundsType.Button);
@@ -61,9 +76,7 @@ public sealed partial class ShopSystem(
         {
             ref var row = ref entity.Get<ShopStatComponent>();
             if (row.ShowOffer() && row.bNeedAlarm) menus.First.Get<ShopWindowComponent>().alarmMark.SetActive(true);
-            row.description.Text = GetDescription(ref row, row.type);
-            if (row.level is null) Log.Info(row.type.ToString());
-            else row.level.Text = $"{Translator.Translate("Level")} {Variables.instance.statCurrentLevel[row.type].Value}";
+            Describe(ref row);
         }
 
         foreach (var entity in itemRows) entity.Get<ShopItemComponent>().ShowOffer();

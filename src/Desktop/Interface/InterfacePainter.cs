@@ -4,14 +4,15 @@ using DrawMode = Raylib_cs.DrawMode;
 
 namespace Ropewake.Desktop.Interface;
 
-/// <summary>Draws the interface as quads of one atlas: one draw call, and one more for each change of clipping.</summary>
+/// <summary>Draws the interface as quads of one atlas: one draw call, and more for each change of clipping and each large panel.</summary>
 public sealed class InterfacePainter : IPainter
 {
     private const int RadialSectors = 8;
 
-    private static readonly Rect Plain = new(-Atlas.Side, 0f, 0f, 0f);
+    /// <summary>From this many pixels on, sparing a panel's middle the atlas is worth a draw call of its own.</summary>
+    private const float LargeArea = 12_000f;
 
-    private readonly ShaderProgram program = new("interface", "interface");
+    private readonly ShaderProgram plain = new("plain", "plain");
     private readonly Atlas atlas = new();
     private readonly Stamps stamps;
     private Vector2 screen;
@@ -31,12 +32,10 @@ public sealed class InterfacePainter : IPainter
     {
         (screen, density, clip) = (Screen.Current.Size, Canvas.ScreenScale, default);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        program.UseForBatches();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
         ui.Paint(this);
         Rlgl.SetTexture(0);
-        Raylib.EndShaderMode();
         Raylib.EndBlendMode();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
@@ -73,7 +72,10 @@ public sealed class InterfacePainter : IPainter
                 if (hollow && middle) continue;
                 var cell = Rect.Between(new Vector2(xs[column], ys[row + 1]), new Vector2(xs[column + 1], ys[row]));
                 var part = Rect.Between(new Vector2(from[column].X, from[row].Y), new Vector2(to[column].X, to[row].Y));
-                Quad(cell, middle ? Plain : part, upper, lower);
+                var large = middle && cell.Width * cell.Height * scale * scale > LargeArea;
+                if (large) plain.UseForBatches();
+                Quad(cell, part, upper, lower);
+                if (large) Raylib.EndShaderMode();
             }
         }
     }

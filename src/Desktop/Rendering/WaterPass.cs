@@ -12,7 +12,7 @@ internal sealed class WaterPass(QuadStream quads)
     private const float FoamReach = 7f;
 
     /// <summary>Foam is drawn only on the squares, this many cells wide, that a shore passes through.</summary>
-    private const int CellsPerSquare = 4;
+    private const int CellsPerSquare = 2;
 
     private readonly ShaderProgram water = new("sea", "water");
     private readonly ShaderProgram foam = new("sea", "foam");

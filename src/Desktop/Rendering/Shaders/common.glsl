@@ -1,4 +1,11 @@
 #version 330
+#extension GL_ARB_derivative_control : enable
+
+// Where the card can, each pixel is told the slope in its own row and column rather than that of its block.
+#ifdef GL_ARB_derivative_control
+#define dFdx dFdxFine
+#define dFdy dFdyFine
+#endif
 
 uniform mat4 viewProjection;
 uniform vec4 eyeAndTime;

@@ -9,6 +9,8 @@ out vec4 pixel;
 void main()
 {
     float shore = shoreDistance(texture(map, mapAndShadowPlace.xy));
+    if (shore > 7.0) discard;
+
     vec4 lace = texture(ripples, swellAndRipplePlace.zw * 2.0);
     float shade = texture(shadows, mapAndShadowPlace.zw).g;
 

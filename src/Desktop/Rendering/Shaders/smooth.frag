@@ -13,16 +13,9 @@ void main()
 {
     // Pixels are shaded in blocks of four. Each reads its outer corner, so together they see sixteen for one look-up apiece.
     vec2 outerCorner = mod(floor(gl_FragCoord.xy), 2.0) - 0.5;
-    vec4 above = texture(picture, uv + outerCorner * texel.xy);
-    float brightness = dot(above, vec4(0.4, 0.5, 0.1, -WaterBrightness));
+    float brightness = dot(texture(picture, uv + outerCorner * texel.xy), vec4(0.4, 0.5, 0.1, -WaterBrightness));
     vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
-
-    // Most of the picture is empty, and can do without two more look-ups.
-    if (brightness != 0.0 || along != vec2(0.0))
-    {
-        vec2 reach = along / (length(along) + 0.025) * texel.xy * 0.7;
-        above = (textureLod(picture, uv + reach, 0.0) + textureLod(picture, uv - reach, 0.0)) * 0.5;
-    }
-
+    vec2 reach = along / (length(along) + 0.025) * texel.xy * 0.7;
+    vec4 above = (texture(picture, uv + reach) + texture(picture, uv - reach)) * 0.5;
     pixel = vec4(above.rgb + texture(water, uv).rgb * (1.0 - above.a), 1.0);
 }

@@ -5,8 +5,10 @@ namespace Ropewake.Desktop.Host;
 /// <summary>Does on other threads, while the window opens, what would otherwise be done at first need and be felt as a wait.</summary>
 internal static class WarmUp
 {
-    /// <summary>Enough to take in an estimate of the income.</summary>
+    /// <summary>Enough frames for an estimate of the income, and long enough ones for the first gift.</summary>
     private const int RehearsedFrames = 210;
+
+    private const float SecondsPerFrame = 0.3f;
 
     public static Task Begin()
     {
@@ -29,7 +31,7 @@ internal static class WarmUp
     {
         using var run = new Run(new RunOptions { Time = TimeProvider.System, Web = new NoWeb(), TextMetrics = Typefaces.Shared });
         GameSetup.Boot();
-        for (var i = 0; i < RehearsedFrames; i++) run.Frame(1f / run.Clock.TargetFrameRate);
+        for (var i = 0; i < RehearsedFrames; i++) run.Frame(SecondsPerFrame);
         run.Save();
     }
 

@@ -1,3 +1,4 @@
+using Ropewake.Desktop.Host;
 using Ropewake.Tools.Voyages;
 
 namespace Ropewake.Tools.Bench;
@@ -8,8 +9,8 @@ internal static class SimulationTrials
     /// <summary>Two minutes, which hold a dozen flushes and several estimates of the income.</summary>
     private const int Frames = 7200;
 
-    /// <summary>Five hundred fish never appear at a stroke in play, so the second in which they do is left out.</summary>
-    private const int GatheringFrames = 60;
+    /// <summary>In play only the loading brings five hundred fish at a stroke, so the seconds in which they come count as loading.</summary>
+    private const int GatheringFrames = 120;
 
     private const float SettlingSeconds = 10f;
     private const double MinutesOfPlay = 20;
@@ -68,6 +69,7 @@ internal static class SimulationTrials
         using var rig = new Rig(Crowd.Outfitted(stage));
         var crowd = new Crowd(rig.Game);
         rig.Game.Step(GatheringFrames);
+        WarmUp.End();
         crowd.HireBots();
 
         var (laps, fish, rods) = (new Laps(), 0d, 0d);

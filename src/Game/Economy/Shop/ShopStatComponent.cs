@@ -26,14 +26,22 @@ public struct ShopStatComponent
     /// <summary>What the row's texts were last written for.</summary>
     internal (int Level, float Current, float Next)? described;
 
+    private (int Level, (Currency.Type, float)[] Pairs)? priced;
+
     /// <summary>Shows the price of the next level.</summary>
     /// <returns>Whether the wallet has enough of any of the price's currencies, which is when the alarm mark may light.</returns>
-    public readonly bool ShowOffer()
+    public bool ShowOffer()
     {
-        var price = Balance.GetPrice(type);
-        var pairs = price.GetCurrencies();
+        var reached = Variables.instance.statCurrentLevel[type].Value;
+        if (priced?.Level != reached)
+        {
+            var price = Balance.GetPrice(type, reached);
+            priced = (reached, price.GetCurrencies());
+            PriceLabels.Show(PricesText, Images, price);
+        }
+
+        var pairs = priced.Value.Pairs;
         blockPanel.SetActive(!(Currency.currencies >= pairs));
-        PriceLabels.Show(PricesText, Images, price);
         return !(Currency.currencies < pairs);
     }
 

@@ -30,7 +30,7 @@ public sealed class RealAdTests : IDisposable
         duringTheAd.ShouldNotContain("FPS avg");
         Journal().ShouldContain("FPS avg");
 
-        using var next = Harbour.Resume(desktop.Saved());
+        using var next = Harbour.Resume(desktop.Saved(), date: RealDesktop.Now);
         next.Wallet[Currency.Type.Money].ShouldBeGreaterThan(0f);
         desktop.Log.ShouldNotContain("[ERR]");
     }

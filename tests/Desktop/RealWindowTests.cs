@@ -55,7 +55,7 @@ public sealed class RealWindowTests : IDisposable
 
         game.Signal(signal).ShouldBe(0);
 
-        using var next = Harbour.Resume(desktop.Saved());
+        using var next = Harbour.Resume(desktop.Saved(), date: RealDesktop.Now);
         next.Assets.Shell.Sound.Value.ShouldBeFalse();
     }
 

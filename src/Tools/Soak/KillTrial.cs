@@ -17,7 +17,7 @@ public sealed class KillTrial(int seed, TextWriter progress)
     public KillReport Run(int kills)
     {
         using var desktop = new RealDesktop();
-        desktop.PutInSave(RichSave.Make(TimeProvider.System.GetUtcNow()));
+        desktop.PutInSave(RichSave.Make(RealDesktop.Now, withEvents: false));
         var (early, midWrite, startUp) = (0, 0, TimeSpan.Zero);
         for (var kill = 1; kill <= kills; kill++)
         {
@@ -84,7 +84,7 @@ public sealed class KillTrial(int seed, TextWriter progress)
             if (last is not null && moment.ToString() != last.ToString()) newMoments++;
             last = moment;
 
-            using var game = Harbour.Resume(saved, date: TimeProvider.System.GetUtcNow(), stopsAtErrors: false);
+            using var game = Harbour.Resume(saved, date: RealDesktop.Now, stopsAtErrors: false);
             return [.. faults, .. Invariants.Broken(game), .. game.TakeErrors()];
         }
         catch (InvalidDataException damage)

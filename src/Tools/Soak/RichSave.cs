@@ -6,9 +6,12 @@ public static class RichSave
     private static readonly Currency.Type[] Riches = [.. Enum.GetValues<Currency.Type>().Where(type => type < Currency.Type.Quest_1)];
 
     /// <param name="date">One within an event adds that event's keys.</param>
-    public static Dictionary<string, object> Make(DateTimeOffset date, Func<RunOptions, RunOptions>? configure = null)
+    /// <param name="withEvents">Without them the save is the same on any date: the year's events are marked as passed.</param>
+    public static Dictionary<string, object> Make(DateTimeOffset date, Func<RunOptions, RunOptions>? configure = null, bool withEvents = true)
     {
         using var game = Harbour.Start(Stage.Winter, configure, date);
+        if (!withEvents)
+            foreach (var (name, entry) in game.Assets.Events.Calendar) entry.EndEvent(name);
         foreach (var type in Riches) game.Grant(type, 1_000_000.5f);
         TakeAGift(game);
         JoinTheEvent(game);

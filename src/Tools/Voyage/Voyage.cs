@@ -24,8 +24,7 @@ public sealed record Voyage
     public VoyageReport Sail()
     {
         var clock = Stopwatch.StartNew();
-        DateTimeOffset? noon = Date is { } day ? new(day, new TimeOnly(12, 0), TimeSpan.Zero) : null;
-        using var game = Harbour.Start(From, options => options with { Seed = Seed }, noon);
+        using var game = Harbour.Start(From, options => options with { Seed = Seed }, Sandbox.NoonOf(Date));
         game.StopsAtErrors = false;
         Onlooker?.Invoke(game);
 

@@ -26,6 +26,9 @@ public sealed class RealDesktop : IDisposable
         if (consented) PutInSave(ConsentPanel.StoreKey, 1);
     }
 
+    /// <summary>The built game knows no calendar but the machine's. Date by this whatever it is to load, or whatever loads its save.</summary>
+    public static DateTimeOffset Now => TimeProvider.System.GetUtcNow();
+
     public string DataFolder => Path.Combine(home.FullName, "Ropewake");
 
     public string SaveFile => Path.Combine(DataFolder, DiskSaveFile.FileName);
@@ -90,6 +93,6 @@ public sealed class RealDesktop : IDisposable
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = screen.Name, ["XDG_DATA_HOME"] = home.FullName, ["LC_ALL"] = "C.UTF-8" },
+        Environment = { ["DISPLAY"] = screen.Name, ["XDG_DATA_HOME"] = home.FullName, ["LC_ALL"] = "C.UTF-8", ["TZ"] = "UTC" },
     };
 }

@@ -7,8 +7,8 @@ internal sealed class Fish(Skipper skipper, Sell sell) : Errand(skipper)
     private const float CrossingShare = 0.3f;
 
     /// <summary>The share of the boat's health that a school may be expected to cost.</summary>
-    private const float Daring = 0.7f;
-    private const float FleeingHealth = 0.4f;
+    private const float Daring = 1f;
+    private const float FleeingHealth = 0.3f;
     private const float QuarryReach = 0.6f;
     private const float PatienceSeconds = 8f;
     private const double ShunMinutes = 3;

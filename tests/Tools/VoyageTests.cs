@@ -49,6 +49,30 @@ public sealed class VoyageTests
         Sail(new Voyage { From = Stage.Sea7, Date = new DateOnly(2027, month, day), Minutes = 5 }).QuestsFinished.ShouldContain(quest);
 
     [Fact]
+    public void After_a_shipwreck_the_skipper_sails_again()
+    {
+        var amongBiters = new Stage("among-biters", game =>
+        {
+            Stage.Sea4.Prepare!(game);
+            game.Teleport(SeaMap.Spot("4-16").Centre);
+            game.Assets.Boat.Health.Value = 1f;
+        });
+
+        var report = Sail(new Voyage { From = amongBiters, Minutes = 2 });
+
+        report.Deaths.ShouldBe(1);
+        report.FirstCatchSeconds.ShouldNotBeNull();
+    }
+
+    [Fact]
+    public void A_voyage_that_gets_nowhere_ends_and_says_what_it_was_doing()
+    {
+        var report = new Voyage { From = new Stage("no-crew", game => game.SetLevel(StatType.crewSize, 0)) }.Sail();
+
+        report.Problems.ShouldHaveSingleItem().ShouldStartWith("No catch for 20 minutes; last waiting for fish");
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_voyage_and_the_report_is_one_line_of_json()
     {
         var voyage = new Voyage { Minutes = 4, Seed = 7 };

@@ -6,7 +6,8 @@ public sealed partial class Harbour
 
     private (Run Run, Joystick? Stick)? knownStick;
 
-    public Joystick? Stick => (knownStick = knownStick?.Run == Run ? knownStick : (Run, Assets.Ui.Root.FindInChildren<Joystick>())).Value.Stick;
+    public Joystick? Stick =>
+        (knownStick = knownStick?.Run == Run ? knownStick : (Run, Assets.Ui.Root.FindInChildren<Joystick>())).Value.Stick;
 
     /// <summary>The buttons and toggles that are shown and switched on, even if covered or scrolled away; the front one last.</summary>
     public List<Selectable> VisibleButtons() =>

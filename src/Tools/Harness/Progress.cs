@@ -31,7 +31,8 @@ public sealed class Progress
     public static string Describe(Harbour game)
     {
         var table = Attributes.instance;
-        var boat = Levels(StatType.power, StatType.cargo, StatType.speed, StatType.health, StatType.radius, StatType.crewSize, StatType.teamBuilding);
+        var boat = Levels(
+            StatType.power, StatType.cargo, StatType.speed, StatType.health, StatType.radius, StatType.crewSize, StatType.teamBuilding);
         var bots = Levels(StatType.catcherBotCount, StatType.catcherBotPower, StatType.deliveryBotCount, StatType.deliveryBotPower);
         var mines = MineRow.All.Where(row => SeaMap.Sites.Any(site => site.Id == row.Name)).Select(row => game.Mine(row.Name))
             .Select(mine => $"{mine.income.CurrentLevel}/{mine.capacity.CurrentLevel}");
@@ -104,7 +105,8 @@ public sealed class Progress
 
     private void SetBuildings(Harbour game)
     {
-        foreach (var (name, income, capacity) in Mines) (game.Mine(name).income.CurrentLevel, game.Mine(name).capacity.CurrentLevel) = (income, capacity);
+        foreach (var (name, income, capacity) in Mines)
+            (game.Mine(name).income.CurrentLevel, game.Mine(name).capacity.CurrentLevel) = (income, capacity);
         foreach (var site in SeaMap.SitesOf(SiteKind.Campfire).Where(site => SeaMap.SeaAt(site.Position).Number < Level))
             Raise([game.Campfire(site.Id)], Campfires);
         foreach (var gate in Scene.Current.Root.FindAll<GateProvider>().Where(gate => Tolls.Contains(gate.Owner.Name)))

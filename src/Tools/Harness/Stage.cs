@@ -22,10 +22,11 @@ public sealed record Stage(string Name, Action<Harbour>? Prepare = null)
     public static Stage Sea7 { get; } = new("sea7", new Progress
     {
         Level = 7,
-        Boat = new(Power: 110, Cargo: 36, Speed: 43, Health: 21, Radius: 40, Crew: 10, Teamwork: 4),
-        Bots = new(Catchers: 5, CatcherPower: 56, Carriers: 3, CarrierPower: 12),
+        Boat = new(Power: 112, Cargo: 30, Speed: 43, Health: 21, Radius: 40, Crew: 10, Teamwork: 4),
+        Bots = new(Catchers: 5, CatcherPower: 62, Carriers: 4, CarrierPower: 14),
         Evolution = 2,
-        BlackMarket = 17,
+        BlackMarket = 30,
+        Boosters = 1,
         Mines = [("MineGold1", 1, 0), ("MineGold2", 10, 9), ("MineGold4", 1, 1), ("MineSF4", 5, 3)],
         Tolls = ["short-cut-home"],
         Wallet = [new(Money, 250_000), new(Caviar, 1000), new(HardCurrency, 70), .. SpecialFish(60)],
@@ -35,13 +36,13 @@ public sealed record Stage(string Name, Action<Harbour>? Prepare = null)
     public static Stage Winter { get; } = new("winter", new Progress
     {
         Level = 8,
-        Boat = new(Power: 130, Cargo: 45, Speed: 51, Health: 25, Radius: 47, Crew: 12, Teamwork: 5),
-        Bots = new(Catchers: 6, CatcherPower: 92, Carriers: 4, CarrierPower: 23),
+        Boat = new(Power: 134, Cargo: 36, Speed: 46, Health: 26, Radius: 43, Crew: 12, Teamwork: 5),
+        Bots = new(Catchers: 6, CatcherPower: 100, Carriers: 5, CarrierPower: 25),
         Evolution = 3,
-        BlackMarket = 14,
-        GreenMarket = 9,
+        BlackMarket = 30,
+        GreenMarket = 10,
         Boosters = 1,
-        Medals = (13, 0, 0),
+        Medals = (16, 0, 0),
         Mines = [("MineGold1", 1, 0), ("MineGold2", 10, 9), ("MineGold4", 1, 1), ("MineSF4", 7, 3), ("MineBronzeMetall", 64, 46)],
         Tolls = ["short-cut-home", "short-cut-wrecks", "key-cove"],
         Wallet = [new(Money, 2e6f), new(Caviar, 2000), new(HardCurrency, 120), new(Metall1, 2000), .. SpecialFish(80)],
@@ -52,14 +53,14 @@ public sealed record Stage(string Name, Action<Harbour>? Prepare = null)
     public static Stage Sea13 { get; } = new("sea13", new Progress
     {
         Level = 13,
-        Boat = new(Power: 196, Cargo: 76, Speed: 96, Health: 50, Radius: 104, Crew: 17, Teamwork: 7),
-        Bots = new(Catchers: 10, CatcherPower: 182, Carriers: 7, CarrierPower: 50),
+        Boat = new(Power: 210, Cargo: 80, Speed: 102, Health: 54, Radius: 112, Crew: 18, Teamwork: 9),
+        Bots = new(Catchers: 11, CatcherPower: 205, Carriers: 8, CarrierPower: 57),
         Evolution = 4,
-        BlackMarket = 95,
+        BlackMarket = 100,
         GreenMarket = 18,
-        WinterShop = 58,
-        Boosters = 2,
-        Medals = (140, 72, 88),
+        WinterShop = 70,
+        Boosters = 3,
+        Medals = (160, 104, 132),
         Mines =
         [
             ("MineGold1", 1, 0), ("MineGold2", 10, 9), ("MineGold4", 1, 1), ("MineSF4", 10, 4),

@@ -13,7 +13,7 @@ internal sealed class Budget(Harbour game, Grounds grounds, WishList wishes)
     /// <summary>So few minutes of income are spent even while saving up.</summary>
     private const float Trifle = 0.02f;
 
-    // What a minute's income is worth: of experience, of a quest's or an event's goal, of money at the least, and of what nothing is waiting for.
+    // What a minute's income is worth. Money is worth at least its figure; the last is for what nothing is waiting for.
     private const float ExperienceNeed = 0.7f, QuestNeed = 2f, EventNeed = 0.5f, MoneyNeed = 0.6f, IdleNeed = 0.005f;
 
     private readonly Dictionary<Currency.Type, float> incomes = [], needs = [], left = [];
@@ -57,7 +57,8 @@ internal sealed class Budget(Harbour game, Grounds grounds, WishList wishes)
         needs[Money] = Math.Max(needs.GetValueOrDefault(Money), MoneyNeed);
         foreach (var quest in game.Assets.Quests.Book.Quests.Where(quest => quest.QuestStarted && !quest.QuestFinished))
             foreach (var goal in quest.ResourceGoals) needs[goal.type] = QuestNeed;
-        if (game.LiveEvent is { } season && game.BookOf(season).Quests.Exists(quest => !quest.QuestFinished)) needs[season.Currency] = EventNeed;
+        if (game.LiveEvent is { } season && game.BookOf(season).Quests.Exists(quest => !quest.QuestFinished))
+            needs[season.Currency] = EventNeed;
     }
 
     /// <summary>In minutes of well-spent play.</summary>
@@ -91,7 +92,8 @@ internal sealed class Budget(Harbour game, Grounds grounds, WishList wishes)
     {
         var mined = 0f;
         foreach (var entity in mines)
-            if (entity.Get<MineComponent>() is var mine && mine.mineCurrencyType == type) mined += mine.income.value / (mine.inHours ? 60f : 1f);
+            if (entity.Get<MineComponent>() is var mine && mine.mineCurrencyType == type)
+                mined += mine.income.value / (mine.inHours ? 60f : 1f);
         return mined;
     }
 

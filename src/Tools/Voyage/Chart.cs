@@ -58,9 +58,11 @@ internal sealed class Chart(Harbour game)
         : betweenBases[(from.Number, to.Number)] = Way(from.Base.Position.AtHeight(), to.Base.Position.AtHeight());
 
     private bool IsBeyondZone(Vector3 point) =>
-        SeaMap.Zones.Any(zone => standing.Level < zone.RequiredLevel && Vector2.Distance(zone.Centre, point.Flat()) > zone.Radius - ZoneMargin);
+        SeaMap.Zones.Any(zone => standing.Level < zone.RequiredLevel &&
+            Vector2.Distance(zone.Centre, point.Flat()) > zone.Radius - ZoneMargin);
 
-    private float Way(Vector3 from, Vector3 to) => NavigationSurface.Current.FindPath(from, to, path) ? path.Length : float.PositiveInfinity;
+    private float Way(Vector3 from, Vector3 to) =>
+        NavigationSurface.Current.FindPath(from, to, path) ? path.Length : float.PositiveInfinity;
 
     private readonly record struct Place(Sea Sea, float FromBase);
 }

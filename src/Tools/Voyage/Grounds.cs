@@ -45,7 +45,7 @@ internal sealed class Grounds(Harbour game, Chart chart, Weather weather)
         return Math.Max(count * ground.Fish.health / (power * Math.Min(crew, count * ropesEach)), ground.Fish.minTimeCatching);
     }
 
-    /// <summary>The whole time that so many fish cost, short of the way there: closing in, landing them and their share of a trip home.</summary>
+    /// <summary>What so many fish take, short of the way there: closing in, landing them and their share of a trip home.</summary>
     public float SecondsFor(Ground ground, int count)
     {
         var tripHome = SellingSeconds + 1.5f * chart.FromBase(ground.Position) / game.Boat.speed;

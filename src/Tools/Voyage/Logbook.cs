@@ -34,7 +34,8 @@ internal sealed class Logbook
     /// <summary>Why the voyage cannot go on.</summary>
     public string? Hang { get; set; }
 
-    private string Whereabouts => $"{errand}, at ({game.BoatPosition.X:F0}, {game.BoatPosition.Z:F0}) in {SeaMap.SeaAt(game.BoatPosition.Flat())}";
+    private Sea Here => SeaMap.SeaAt(game.BoatPosition.Flat());
+    private string Whereabouts => $"{errand}, at ({game.BoatPosition.X:F0}, {game.BoatPosition.Z:F0}) in {Here}";
 
     public void Begin(string what)
     {
@@ -127,7 +128,7 @@ internal sealed class Logbook
     {
         lastNote = Minutes;
         var share = game.Assets.Boat.Exp.Value / Balance.GetMoneyPrice(StatType.level);
-        Write($"level {level} and {share:P0}, in {SeaMap.SeaAt(game.BoatPosition.Flat())}, {Catches} fish: {Harness.Progress.Describe(game)}");
+        Write($"level {level} and {share:P0}, in {Here}, {Catches} fish: {Harness.Progress.Describe(game)}");
     }
 
     private void Write(string line) => progress.WriteLine($"{Minutes,7:F1} min  {line}");

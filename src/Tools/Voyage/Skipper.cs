@@ -1,6 +1,6 @@
 namespace Ropewake.Tools.Voyages;
 
-/// <summary>A steady, sensible player. It may read the world to plan, but it touches only the joystick and the buttons that it can see.</summary>
+/// <summary>A steady, sensible player. It reads the world to plan, but touches only the joystick and the buttons it can see.</summary>
 internal sealed class Skipper
 {
     private readonly Errand[] errands;

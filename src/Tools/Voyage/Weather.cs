@@ -24,7 +24,8 @@ internal sealed class Weather(Harbour game, Chart chart, Logbook log)
 
         // There is no point in running from the cold with the last quest, which ends it, in hand.
         var pressingOn = game.LastQuest.QuestStarted;
-        IsThawing = !pressingOn && (IsThawing ? game.Frozen > ThawedShare : game.Frozen > FrozenShare && log.Minutes - lastThaw >= MinutesBetweenThaws);
+        var needsThawing = game.Frozen > FrozenShare && log.Minutes - lastThaw >= MinutesBetweenThaws;
+        IsThawing = !pressingOn && (IsThawing ? game.Frozen > ThawedShare : needsThawing);
         if (IsThawing) lastThaw = log.Minutes;
     }
 

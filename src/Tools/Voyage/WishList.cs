@@ -23,9 +23,12 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
     private float Health => Math.Clamp(0.5f * MathF.Pow(BitesToStand * grounds.WorstBite / BoatStats.GetHealth(), 3f), 0.05f, 2f);
 
     /// <param name="incomeOf">What a minute brings of a currency.</param>
-    public IEnumerable<Wish> All(Func<Currency.Type, float> incomeOf) =>
-        ((IEnumerable<Wish?>)[.. Boat(), .. BlackMarket(), .. LateMarkets(), .. Shrine(), .. Campfires(), .. Medals(), .. Bots(), .. Mines(incomeOf)])
-        .OfType<Wish>().Where(wish => wish.Building is not { } building || chart.CanReach(building));
+    public IEnumerable<Wish> All(Func<Currency.Type, float> incomeOf)
+    {
+        Wish?[] all =
+            [.. Boat(), .. BlackMarket(), .. LateMarkets(), .. Shrine(), .. Campfires(), .. Medals(), .. Bots(), .. Mines(incomeOf)];
+        return all.OfType<Wish>().Where(wish => wish.Building is not { } building || chart.CanReach(building));
+    }
 
     private static float Rise(StatType stat, float total) =>
         (Balance.GetValue(stat, Variables.instance.statCurrentLevel[stat].Value + 1) - Balance.GetValue(stat)) / total;
@@ -60,7 +63,8 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
             yield return Upgrade(MarketWindows.Black, upgrade, MarketLevel + gain, tab: "Upgrades");
         }
 
-        if (Table.boatEvolutionLvl.CanUpgradeFunc() && Upgrade(MarketWindows.Black, Table.boatEvolutionLvl, Evolution, "Evolution") is { } wish)
+        var nextBoat = Table.boatEvolutionLvl;
+        if (nextBoat.CanUpgradeFunc() && Upgrade(MarketWindows.Black, nextBoat, Evolution, "Evolution") is { } wish)
             yield return wish with { Seller = "evolution" };
     }
 
@@ -90,7 +94,7 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
         select Upgrade(CampfireWindow.Name, sites[fire.nameCampFire], fire.power, seasBehind == 0 ? 0.01f : 0.002f);
 
     private IEnumerable<Wish?> Medals() =>
-        from metal in (IEnumerable<(string Tab, MedalAttributes Set)>)[("Bronze", Table.bronze), ("Silver", Table.silver), ("Gold", Table.gold)]
+        from metal in new (string Tab, MedalAttributes Set)[] { ("Bronze", Table.bronze), ("Silver", Table.silver), ("Gold", Table.gold) }
         where metal.Set.GetRemainingLevels() > 0
         let price = metal.Set.GetCost(metal.Set.CurrentLvl).GetCostCurrencies()
         select new Wish(MedalWindow.Name, sites[MedalWindow.Name], price, Medal, () => BuyMedal(metal.Tab));
@@ -137,7 +141,8 @@ internal sealed class WishList(Harbour game, Chart chart, Grounds grounds, Weath
     }
 
     private Wish Stat(StatType stat, float gain, string? site = null) =>
-        new(site ?? ShopWindow.Name, site is null ? null : sites[site], Balance.GetPrice(stat).GetCostCurrencies(), gain, () => game.Buy(stat));
+        new(site ?? ShopWindow.Name, site is null ? null : sites[site], Balance.GetPrice(stat).GetCostCurrencies(), gain,
+            () => game.Buy(stat));
 
     private Wish? Upgrade(string site, Attribute attribute, float gain, string? tab = null, Func<bool>? buy = null) =>
         Upgrade(site, sites[site], attribute, gain, tab, buy);

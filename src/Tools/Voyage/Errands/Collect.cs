@@ -12,8 +12,8 @@ internal sealed class Collect(Skipper skipper) : Errand(skipper)
         foreach (var entity in mines)
         {
             ref var mine = ref entity.Get<MineComponent>();
-            if (mine.transform.Scale.X > 0f && TryEmpty("mine-collect", mine.transform.Position, new Cost(mine.mineCurrencyType, mine.currentValue)))
-                return true;
+            var hoard = new Cost(mine.mineCurrencyType, mine.currentValue);
+            if (mine.transform.Scale.X > 0f && TryEmpty("mine-collect", mine.transform.Position, hoard)) return true;
         }
 
         return false;

@@ -29,7 +29,8 @@ internal sealed class Exchange(Skipper skipper) : Errand(skipper)
     {
         var given = new Cost(offer.fromCurrencyType, offer.fromValue);
         var useless = !Budget.IsNeeded(given.type) && Budget.IsNeeded(offer.toCurrencyType);
-        return useless || WorthOf(offer) > Margin * Budget.WorthOf(given) ? (int)Math.Min(Budget.Left(given.type) / given.value, MostTrades) : 0;
+        var pays = useless || WorthOf(offer) > Margin * Budget.WorthOf(given);
+        return pays ? (int)Math.Min(Budget.Left(given.type) / given.value, MostTrades) : 0;
     }
 
     private void Trade(ExchangeData offer)

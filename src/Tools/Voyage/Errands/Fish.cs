@@ -74,21 +74,23 @@ internal sealed class Fish(Skipper skipper, Sell sell) : Errand(skipper)
                 if (Log.Catches > catches || MustFlee) return true;
                 if (Time.Frame % FramesBetweenPicks == 0) quarry = PickQuarry(ground);
                 if (quarry is null || !quarry.Has<ActiveMarker>()) return true;
-                if (Game.SteerTowards(quarry.Get<FishComponent>().transform.Position, QuarryReach * Game.Boat.radius)) Game.CentreJoystick();
+                var position = quarry.Get<FishComponent>().transform.Position;
+                if (Game.SteerTowards(position, QuarryReach * Game.Boat.radius)) Game.CentreJoystick();
                 return false;
             },
             PatienceSeconds + 1.5f * Grounds.SecondsToLand(ground, 1));
         return ended && !MustFlee;
     }
 
-    /// <summary>The fish on a rope that is nearest to giving up, even a stranger if it is no tougher; or else the school's nearest.</summary>
+    /// <summary>The weakest fish on a rope, even a stranger if it is no tougher; or else the school's nearest.</summary>
     private Entity? PickQuarry(Ground ground)
     {
         if (ground.Fish.size > Game.HoldRoom) return null;
 
         var (best, least) = ((Entity?)null, 1.2f * ground.Fish.health);
         foreach (var entity in roped)
-            if (entity.Get<FishComponent>() is { targetedRods.Count: > 0, currentHealth: var health } && health < least) (best, least) = (entity, health);
+            if (entity.Get<FishComponent>() is { targetedRods.Count: > 0, currentHealth: var health } && health < least)
+                (best, least) = (entity, health);
         if (best is not null) return best;
 
         least = float.PositiveInfinity;

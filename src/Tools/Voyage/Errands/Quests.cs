@@ -6,7 +6,8 @@ internal sealed class Quests(Skipper skipper) : Errand(skipper)
     private const double MinutesBetweenTries = 3;
     private const float ReadingSeconds = 5f;
 
-    private readonly Dictionary<string, Vector3> givers = QuestEntry.All.ToDictionary(entry => entry.Key, entry => entry.Site.Position.AtHeight());
+    private readonly Dictionary<string, Vector3> givers =
+        QuestEntry.All.ToDictionary(entry => entry.Key, entry => entry.Site.Position.AtHeight());
     private readonly Dictionary<string, double> retryAt = [];
 
     public override bool TryRun()
@@ -30,7 +31,8 @@ internal sealed class Quests(Skipper skipper) : Errand(skipper)
         Chart.CanReach(givers[quest.QuestKey]) && (quest.QuestStarted ? quest.CanFinish() : IsPassing(givers[quest.QuestKey]));
 
     // A newcomer first learns to fish and to sell.
-    private bool IsPassing(Vector3 giver) => Game.LevelOf(StatType.level) > 1 && (Chart.SeaAt(giver).Number == Chart.Here.Number || IsTimeToCallAt(giver));
+    private bool IsPassing(Vector3 giver) =>
+        Game.LevelOf(StatType.level) > 1 && (Chart.SeaAt(giver).Number == Chart.Here.Number || IsTimeToCallAt(giver));
 }
 
 /// <summary>Completes the seasonal event's quests in its window, which opens anywhere.</summary>
@@ -42,7 +44,8 @@ internal sealed class EventQuests(Skipper skipper) : Errand(skipper)
 
     public override bool TryRun()
     {
-        if (Log.Minutes - lastLook < MinutesApart || Game.LiveEvent is not { } season || !Game.BookOf(season).HasAnyReadyQuest()) return false;
+        if (Log.Minutes - lastLook < MinutesApart || Game.LiveEvent is not { } season || !Game.BookOf(season).HasAnyReadyQuest())
+            return false;
 
         Log.Begin($"completing quests of {season.Name}");
         lastLook = Log.Minutes;

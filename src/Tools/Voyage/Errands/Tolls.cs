@@ -1,6 +1,6 @@
 namespace Ropewake.Tools.Voyages;
 
-/// <summary>Buys a short cut or a cove for good once it is easily paid, and now and then a turn in a cove that is paid by the minute.</summary>
+/// <summary>Buys a short cut or a cove for good as soon as it can, and now and then a turn in a cove that is paid by the minute.</summary>
 internal sealed class PayTolls(Skipper skipper) : Errand(skipper)
 {
     /// <summary>The most income, in minutes, that a toll in coins may cost.</summary>

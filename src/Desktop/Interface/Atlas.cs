@@ -6,7 +6,7 @@ namespace Ropewake.Desktop.Interface;
 /// <summary>The one texture that the whole interface is drawn from, filled shelf by shelf with premultiplied pictures.</summary>
 internal sealed class Atlas
 {
-    public const int Side = 2048;
+    public const int Width = 2048;
 
     /// <summary>Clear texels around each picture, which give it a smooth edge and keep its neighbours out.</summary>
     public const int Margin = 1;
@@ -17,17 +17,19 @@ internal sealed class Atlas
     private readonly Texture2D texture;
     private int bottom;
 
-    public unsafe Atlas()
+    public unsafe Atlas(int height)
     {
+        Height = height;
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-        texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        var id = Rlgl.LoadTexture(null, Width, Height, Format, 1);
+        texture = new Texture2D { Id = id, Width = Width, Height = Height, Mipmaps = 1, Format = Format };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
 
     /// <summary>Raised when the atlas was full and has started afresh: every place that it gave out is void.</summary>
     public event Action? Emptied;
 
+    public int Height { get; }
     public uint TextureId => texture.Id;
 
     /// <returns>Where the picture lies, in texels from the top left, without its margin.</returns>
@@ -47,10 +49,10 @@ internal sealed class Atlas
     private (int X, int Y) Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + width <= Side);
+        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + width <= Width);
         if (index < 0)
         {
-            if (bottom + height > Side) Empty();
+            if (bottom + height > Height) Empty();
             index = shelves.Count;
             shelves.Add((bottom, height, 0));
             bottom += height;

@@ -13,7 +13,7 @@ public sealed class InterfacePainter : IPainter
     private const float LargeArea = 12_000f;
 
     private readonly ShaderProgram plain = new("plain", "plain");
-    private readonly Atlas atlas = new();
+    private readonly Atlas atlas;
     private readonly Stamps stamps;
     private Vector2 screen;
     private float density;
@@ -23,7 +23,12 @@ public sealed class InterfacePainter : IPainter
     /// <summary>Whether the current element stands upright at the very size that its stamps are rendered at.</summary>
     private bool crisp;
 
-    public InterfacePainter() => stamps = new Stamps(atlas);
+    /// <param name="hasGraphicsCard">Without one the atlas takes the game's own memory, and the screen is unlikely to be dense.</param>
+    public InterfacePainter(bool hasGraphicsCard)
+    {
+        atlas = new Atlas(hasGraphicsCard ? Atlas.Width : Atlas.Width / 2);
+        stamps = new Stamps(atlas);
+    }
 
     public IReadOnlySet<string> MissingDrawings => stamps.MissingDrawings;
 
@@ -188,7 +193,7 @@ public sealed class InterfacePainter : IPainter
     {
         var point = Vector2.Transform(area.Min + area.Size * share, toScreen);
         Rlgl.Color4f(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        Rlgl.TexCoord2f((texels.X + texels.Width * share.X) / Atlas.Side, (texels.Max.Y - texels.Height * share.Y) / Atlas.Side);
+        Rlgl.TexCoord2f((texels.X + texels.Width * share.X) / Atlas.Width, (texels.Max.Y - texels.Height * share.Y) / atlas.Height);
         Rlgl.Vertex3f(point.X, screen.Y - point.Y, -0.5f);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class Stamps
     /// <summary>A glyph is rendered at this many offsets within a pixel, so that small text is both sharp and evenly spaced.</summary>
     public const int Phases = 3;
 
-    private const int LargestPicture = 1024;
+    private const int LargestPicture = 1000;
 
     private readonly Dictionary<(Letter, float Size, float Swell, int Phase), (Rect Texels, Vector2 Corner)> glyphs = [];
     private readonly Dictionary<(Sprite?, int Width, int Height), Rect> pictures = [];

@@ -9,7 +9,7 @@ public sealed class FrameRenderer(GameWindow window)
 {
     private readonly WorldRenderer world = new(window.HasGraphicsCard);
 
-    public InterfacePainter Painter { get; } = new();
+    public InterfacePainter Painter { get; } = new(window.HasGraphicsCard);
 
     /// <summary>Draws a frame and shows it in the window.</summary>
     public void Show()

@@ -12,7 +12,7 @@ internal sealed class MeshPass
 
     private readonly ShaderProgram lit = new("mesh", "lit");
     private readonly ShaderProgram unlit = new("mesh", "unlit");
-    private readonly StreamBuffer<Instance> stream = new(1 << 15);
+    private readonly StreamBuffer<Instance> stream = new(1 << 13);
     private readonly Dictionary<Mesh, Batch> batches = [];
     private readonly List<Batch> inUse = [];
     private int frame;

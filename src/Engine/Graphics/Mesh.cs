@@ -12,16 +12,20 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 /// </summary>
 public sealed class Mesh
 {
-    private readonly Vertex[] vertices;
+    private readonly PackedVertex[] vertices;
 
     public Mesh(ReadOnlySpan<Vertex> triangles)
     {
-        vertices = [.. triangles];
-        Min = Max = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
-        foreach (var vertex in vertices) (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
+        vertices = new PackedVertex[triangles.Length];
+        Min = Max = triangles.Length > 0 ? triangles[0].Position : Vector3.Zero;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            vertices[i] = new PackedVertex(triangles[i]);
+            (Min, Max) = (Vector3.Min(Min, triangles[i].Position), Vector3.Max(Max, triangles[i].Position));
+        }
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<PackedVertex> Vertices => vertices;
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public Vector3 Centre => (Min + Max) / 2f;

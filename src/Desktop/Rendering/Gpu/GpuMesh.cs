@@ -59,7 +59,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    private static Piece Upload(ReadOnlySpan<Vertex> triangles)
+    private static Piece Upload(ReadOnlySpan<PackedVertex> triangles)
     {
         var (vertices, indices) = Share(triangles);
         var layout = Rlgl.LoadVertexArray();
@@ -79,7 +79,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    private static (List<Packed> Vertices, ushort[] Indices) Share(ReadOnlySpan<Vertex> triangles)
+    private static (List<Packed> Vertices, ushort[] Indices) Share(ReadOnlySpan<PackedVertex> triangles)
     {
         var vertices = new List<Packed>(triangles.Length / 2);
         var known = new Dictionary<Packed, int>(triangles.Length / 2);
@@ -103,7 +103,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         bool CanCarry(int index, Vector3 normal) => vertices[index].Normal == Vector3.Zero || vertices[index].Normal == normal;
 
-        int IndexOf(in Vertex vertex)
+        int IndexOf(in PackedVertex vertex)
         {
             var packed = new Packed(new(vertex.Position, vertex.Glow), new(vertex.Sway, vertex.SwayLag), vertex.Color, default);
             ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, packed, out var exists);

@@ -3,7 +3,13 @@ namespace Ropewake.Engine.Graphics;
 /// <param name="ShoreDistance">Units to the nearest shore: positive on the water, negative on land. Foam gathers around 0.</param>
 /// <param name="Shallow">The water's colour at the shore.</param>
 /// <param name="Deep">Its colour from <see cref="WaterMap.ShelfWidth"/> out.</param>
-public readonly record struct WaterCell(float ShoreDistance, Color Shallow, Color Deep);
+public readonly record struct WaterCell(float ShoreDistance, Color Shallow, Color Deep)
+{
+    private readonly PackedColor shallow = new(Shallow), deep = new(Deep);
+
+    public Color Shallow => shallow.Color;
+    public Color Deep => deep.Color;
+}
 
 /// <summary>The sea's shores and colours, on a grid that is blended between its cells and carries on beyond its edges.</summary>
 public sealed class WaterMap

@@ -37,7 +37,7 @@ public static class MainScene
 
         // The interface, from the bottom layer up
         _ => assets.Ui.Overlays.AddChild(FishOverlayPrefabs.Canvas(assets.Ui)),
-        _ => Helm.AddTo(assets.Ui, assets.Boat.SavedPosition),
+        _ => Helm.AddTo(assets.Ui, assets.Boat),
         _ => BoatHud.AddTo(assets.Ui),
         _ => ColdHud.AddTo(assets.Ui),
         _ => assets.Ui.Windows.AddChild(CampfireWindow.Create(assets.Ui, assets.Economy.Wallet)),

@@ -67,7 +67,7 @@ public static class BoatPrefab
         {
             if (!Spotlight.IsOn) Audio.instance.Play(assets.Boat.DodgeBoost.Value ? Sounds.Whoosh : Sounds.Bite);
         });
-        return boat.With(new BoatProvider(data, start), rigging);
+        return boat.With(new BoatProvider(data, start), rigging, new CatchInTow(data.cargoRopes));
     }
 
     private static CargoRope CargoRope(SceneObject stern, (float Angle, float Length) line)

@@ -11,10 +11,11 @@ public static class DirectionArrow
     /// <param name="reach">How far from the boat it lies.</param>
     public static SceneObject Create(Kit ui, Color color, Sprite icon, float reach)
     {
-        const float SignBeyondHead = 9.5f;
         var head = new SceneObject("Head").With(new MeshRenderer(Head) { Tint = color });
-        var row = ui.Row(2f, ui.Icon(icon, 26f), ui.OutlinedText(out var distance, 17f)).With(new WorldCanvas()).Grouped(out var group);
-        var arrow = new SceneObject("Direction arrow").With(head, row.At(new Vector3(0f, 1f, reach + SignBeyondHead)));
+        var row = ui.Panel(Theme.Pill, Theme.Cream).With(new RowLayout(2f) { Padding = new Insets(4f, 1f, 9f, 1f) }, new WorldCanvas())
+            .With(ui.Icon(icon, 22f), ui.Text(out var distance, 15f)).Grouped(out var group);
+        row.Rect().Pivot = Anchor.Top;
+        var arrow = new SceneObject("Direction arrow").With(head, row);
         return arrow.With(new GPSProvider(new(arrow, group, distance)), new Escort(head, group, reach));
     }
 
@@ -28,6 +29,9 @@ public static class DirectionArrow
     /// <summary>Keeps the arrow on the boat and shows its head with its sign. It beckons while the hold is full.</summary>
     private sealed class Escort(SceneObject head, CanvasGroup sign, float reach) : Behaviour, ILateUpdate
     {
+        /// <summary>From the middle of the head at its full size to the top of the sign, which always hangs under it on the screen.</summary>
+        private const float SignDrop = 4f;
+
         private readonly Filter boats = Filter.Of<BoatComponent>();
 
         public void LateUpdate()
@@ -38,6 +42,7 @@ public static class DirectionArrow
             var urgency = boat.barrels.LocalScale.X;
             head.LocalPosition = new Vector3(0f, 1f, reach + urgency * MathF.Sin((float)(Time.Elapsed % MathF.Tau) * 7f));
             head.LocalScale = new Vector3(0.7f + 0.5f * urgency);
+            sign.Owner.Position = Owner.Position + new Vector3(0f, 1f, reach).Rotated(Owner.Rotation) - Vector3.UnitZ * (SignDrop * head.LocalScale.X);
         }
     }
 }

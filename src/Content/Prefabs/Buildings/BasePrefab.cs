@@ -63,7 +63,7 @@ public static class BasePrefab
         };
         data.coins.Companions.Add(data.coins.Owner.Add(new ParticleSystem(Glitter)));
 
-        return harbour.With(new SceneObject("Quay").With(new CircleCollider(SolidRadius)), Sign(assets.Ui, sea.Base)).With(
+        return harbour.With(new SceneObject("Quay").With(new CircleCollider(SolidRadius)), Sign(assets.Ui, sea)).With(
             new ColliderTagProvider(trigger, Tags.Player),
             new BaseProvider(data)
             {
@@ -76,8 +76,16 @@ public static class BasePrefab
             });
     }
 
-    private static SceneObject Sign(Kit ui, Site site) =>
-        ui.Sign(ui.Row(4f, ui.Icon(Currencies.Icon(Currency.Type.Money), 28f), ui.OutlinedText("Sell fish", 21f))).InFront(site, 20f);
+    // Quests give their directions by the sea's number, and this is where a player reads it.
+    private static SceneObject Sign(Kit ui, Sea sea)
+    {
+        var sign = ui.Sign(
+            ui.Row(4f, ui.Icon(Currencies.Icon(Currency.Type.Money), 28f), ui.OutlinedText("Sell fish", 21f)),
+            ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(12f, 2f) }).With(ui.LightText(out var name, 15f)));
+        name.Text = $"{Translator.Fill("Sea {0}", sea.Number)} · {Translator.Translate(sea.Name)}";
+        sign.Rect().Pivot = Anchor.Top;
+        return sign.InFront(sea.Base, 15f);
+    }
 
     private static ParticleSystem Fountain(SceneObject harbour, ParticleSettings settings) =>
         harbour.AddChild(new SceneObject("Fountain").At(Vector3.UnitY * 7f))

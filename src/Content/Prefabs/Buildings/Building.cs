@@ -41,6 +41,7 @@ public static class Building
         button.Rect().Pivot = Anchor.Bottom;
         return ui.Floating.AddChild(button.With(
             new FloatingButtonProvider(new(kind, Vector3.Zero, ButtonFollowRate)),
-            new CanvasGroupProvider(group)));
+            new CanvasGroupProvider(group),
+            new ClearOfHud(ui.Hud)));
     }
 }

@@ -17,7 +17,7 @@ public static class StartWall
         {
             counting.Dispose();
             sign.SetActive(false);
-            ui.Toast("The way to the lagoon is open!", Icons.Anchor);
+            ui.Toast("The way north is open! Visit the elder by the lighthouse.", QuestEntry.Main.Portrait, seconds: 7f);
         };
         return wall;
     }

@@ -6,19 +6,23 @@ public static class FishOverlayPrefabs
     private const float BarWidth = 68f;
     private const float BarHeight = 17f;
 
-    /// <summary>Lifts a pop-up over the bars and prices of the fish beside the one that was caught.</summary>
-    private const float ClearOfBars = 42f;
+    /// <summary>Lifts a pop-up off the boat, beside which most fish are caught.</summary>
+    private const float ClearOfBoat = 24f;
 
     /// <summary>Lifts a countdown off the fish that are left, and off the boat that is after them.</summary>
     private const float ClearOfSchool = 110f;
 
     /// <summary>Goes into the overlay layer, where its children are placed by their position on the screen.</summary>
-    public static SceneObject Canvas(Kit ui) => new SceneObject("fish").Stretched().With(new FishCanvasProvider(new FishCanvasComponent
+    public static SceneObject Canvas(Kit ui)
     {
-        healthBarPrefab = () => HealthBar(ui),
-        expEffectPrefab = () => ExpPopUp(ui),
-        questEffectPrefab = () => DropPopUp(ui),
-    }));
+        var labels = new FishLabels();
+        return new SceneObject("fish").Stretched().With(labels, new FishCanvasProvider(new FishCanvasComponent
+        {
+            healthBarPrefab = () => HealthBar(ui, labels),
+            expEffectPrefab = () => ExpPopUp(ui, labels),
+            questEffectPrefab = () => DropPopUp(ui, labels),
+        }));
+    }
 
     public static SceneObject Countdown(Kit ui)
     {
@@ -28,7 +32,7 @@ public static class FishOverlayPrefabs
         return sign.With(new SpawnerTimerOutProvider(new SpawnerTimerOutComponent { transform = sign, timeOut = time }));
     }
 
-    private static SceneObject HealthBar(Kit ui)
+    private static SceneObject HealthBar(Kit ui, FishLabels labels)
     {
         var (images, amounts) = (new Image[FishComponent.MostCosts], new Label[FishComponent.MostCosts]);
         var prices = ui.Row(2f).Anchored(Anchor.Top, y: 1f, pivot: Anchor.Bottom);
@@ -45,26 +49,31 @@ public static class FishOverlayPrefabs
             new SceneObject("fill").With(fill).Stretched(2f),
             ui.OutlinedText(out var percent, 12f).Stretched(),
             prices);
+        labels.AddBar(gauge, prices);
         var bar = new HealthBarComponent { slider = slider, percent = percent, PricesText = amounts, Images = images };
         return new SceneObject("health bar").Sized(BarWidth, BarHeight).With(gauge).With(new HealthBarProvider(bar));
     }
 
-    private static SceneObject ExpPopUp(Kit ui)
+    private static SceneObject ExpPopUp(Kit ui, FishLabels labels)
     {
         var plate = ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(10f, 2f) })
             .With(ui.OutlinedText(out var text, 19f));
-        var popUp = PopUp("experience", plate);
+        var popUp = PopUp("experience", plate, labels);
         var parts = new ExpEffectComponent { transform = popUp, image = plate.Get<Image>(), expCount = text };
         return popUp.With(new FishCatchedEffectProvider(parts));
     }
 
-    private static SceneObject DropPopUp(Kit ui)
+    private static SceneObject DropPopUp(Kit ui, FishLabels labels)
     {
-        var popUp = PopUp("drop", ui.OutlinedText(out var text, Theme.TitleText).Inked(Theme.Gold));
+        var popUp = PopUp("drop", ui.OutlinedText(out var text, Theme.TitleText).Inked(Theme.Gold), labels);
         return popUp.With(new FishQuestEffectProvider(new QuestEffectComponent { transform = popUp, richText = text }));
     }
 
-    private static SceneObject PopUp(string name, SceneObject content) =>
-        new SceneObject(name) { LocalScale = Vector3.Zero }.Sized(0f, 0f)
-            .With(new SceneObject("rising").Sized(0f, 0f).With(content.Anchored(Anchor.Centre, y: ClearOfBars)));
+    private static SceneObject PopUp(string name, SceneObject content, FishLabels labels)
+    {
+        var popUp = new SceneObject(name) { LocalScale = Vector3.Zero }.Sized(0f, 0f)
+            .With(new SceneObject("rising").Sized(0f, 0f).With(content.Anchored(Anchor.Centre, y: ClearOfBoat)));
+        labels.AddPopUp(popUp, content);
+        return popUp;
+    }
 }

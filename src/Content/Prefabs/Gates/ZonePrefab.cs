@@ -8,8 +8,8 @@ public static class ZonePrefab
     private const float BuoySpacing = 5f;
     private const float LetterHeight = 4.2f;
 
-    /// <summary>The length of rim that one run of the sign's text is given.</summary>
-    private const float SignLength = 250f;
+    /// <summary>The length of rim from one saying of the level to the next.</summary>
+    private const float SignLength = 62f;
 
     /// <summary>The radius of the sign's circle before the zone scales it.</summary>
     private const float SignRadius = 20f;
@@ -22,6 +22,7 @@ public static class ZonePrefab
         {
             FontSize = LetterHeight * SignRadius / zone.Radius,
             Repeats = Math.Max((int)(MathF.Tau * zone.Radius / SignLength), 1),
+            Wording = FirstSaying,
             Bold = true,
             Color = Color.White,
             Outline = 0.11f,
@@ -32,6 +33,9 @@ public static class ZonePrefab
         var centre = new SceneObject("Level zone").At(zone.Centre.AtHeight()).With(boundary);
         return centre.With(new ZoneProvider(new ZoneComponent(centre, sign, sign, zone.RequiredLevel, zone.Radius)));
     }
+
+    // The provider strings several sayings together. Spaced out one by one, they can be read wherever the boat meets the rim.
+    private static string FirstSaying(string text) => text[..(text.Length / ZoneProvider.SignRepeats)];
 
     // Only the stretch that a boat below the level can sail up to.
     private static Mesh Buoys(LevelZone zone)

@@ -5,7 +5,7 @@ public static class WinterPrefabs
 {
     private const float WallThickness = 4f;
     private const float WallHeight = 16f;
-    private const float SignHeight = 19f;
+    private const float SignHeight = 1f;
     private const float TouchDepth = 16f;
 
     /// <summary>Too far behind the first winter gate to be touched through it, and near enough for the gate to answer.</summary>

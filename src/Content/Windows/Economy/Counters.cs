@@ -6,13 +6,13 @@ public static class Counters
     /// <summary>The name of the point of the heads-up display that coins fly to.</summary>
     public const string CoinTarget = "coin target";
 
-    private static readonly Vector2 SmallCounter = new(88f, 28f);
+    private static readonly Vector2 SmallCounter = new(84f, 25f);
 
     public static void AddTo(Kit ui, CurrencyVariable wallet)
     {
         var primary = ui.Column(5f).Named("primary counters");
         var others = new SceneObject("other counters")
-            .With(new GridLayout(2, SmallCounter) { Spacing = new Vector2(4f), Alignment = Anchor.TopRight });
+            .With(new GridLayout(2, SmallCounter) { Spacing = new Vector2(3f), Alignment = Anchor.TopRight }, new Spread());
 
         ui.Hud.Currencies.With(
             Spawner(primary, wallet, isPrimary: true, () => Counter(ui, 38f).Sized(138f, 36f)),
@@ -51,6 +51,19 @@ public static class Counters
         icon.Owner.Sized(iconSize, iconSize);
         amount.FontSize = MathF.Round(iconSize * 0.58f);
         return chip.With(new CurrencyTemplate(icon, chip.Add(new ValueUpdater(amount))));
+    }
+
+    /// <summary>Lays a long list of counters out sideways where there is room, so that it ends above the right edge's buttons.</summary>
+    private sealed class Spread : Behaviour, ILateUpdate
+    {
+        private const int MostInTwoColumns = 10;
+        private const float WidthForFourColumns = 1200f;
+
+        public void LateUpdate()
+        {
+            var isWide = Screen.Current.Size.X / Canvas.ScreenScale >= WidthForFourColumns;
+            Owner.Get<GridLayout>().Columns = isWide && Owner.Children.Count > MostInTwoColumns ? 4 : 2;
+        }
     }
 
     /// <summary>Put it on another object than the one that it switches.</summary>

@@ -38,6 +38,11 @@ public sealed class Hud
     /// <summary>Top centre.</summary>
     public SceneObject Notices { get; } = Region("notices", Anchor.Top, 8f);
 
+    /// <summary>The panel that the first button of the left edge unfolds into.</summary>
+    internal SceneObject? Drawer { private get; set; }
+
+    internal SceneObject? OpenDrawer => Drawer is { ActiveSelf: true, Parent.ActiveSelf: true } ? Drawer : null;
+
     internal SceneObject Layer { get; }
 
     private static SceneObject Region(string name, Vector2 alignment, float spacing) =>
@@ -52,18 +57,38 @@ public sealed class Hud
         /// <summary>Between the left edge's buttons and the widest block of currencies.</summary>
         private const float NarrowNoticeShift = -50f;
 
+        /// <summary>Between the left edge's widest pair of buttons and the right edge.</summary>
+        private const float UnderBoatShift = 16f;
+
+        private const float UnderBoatShare = 0.59f;
+
+        /// <summary>In a lower window an open drawer would push the left edge's buttons into the corner below.</summary>
+        private const float HeightForDrawer = 940f;
+
+        private const float BesideButtons = 130f;
+
         public void LateUpdate()
         {
+            if (hud.OpenDrawer is { } drawer) PlaceDrawer(drawer);
             PlaceNotices(hud.Notices.Rect());
             PlaceCurrencies(hud.Currencies.Rect(), hud.RightEdge.Rect().Bounds);
+        }
+
+        private void PlaceDrawer(SceneObject drawer)
+        {
+            var beside = Rect.Bounds.Height < HeightForDrawer;
+            drawer.Rect().IgnoresLayout = beside;
+            drawer.Rect().AnchorMin = drawer.Rect().AnchorMax = drawer.Rect().Pivot = Anchor.TopLeft;
+            drawer.Rect().AnchoredPosition = new Vector2(beside ? BesideButtons : 0f, 0f);
         }
 
         private void PlaceNotices(UiRect notices)
         {
             var wide = Rect.Bounds.Width >= WideNotice + 2f * (BarWidth + 2f * Margin);
             var underTheBars = new Vector2(NarrowNoticeShift, -hud.Bars.Rect().Bounds.Height - 2f * Margin);
+            var underTheBoat = new Vector2(UnderBoatShift, -Rect.Bounds.Height * UnderBoatShare);
             notices.MaxSize = notices.MaxSize with { X = wide ? WideNotice : NarrowNotice };
-            notices.AnchoredPosition = wide ? new Vector2(0f, -Margin) : underTheBars;
+            notices.AnchoredPosition = wide ? new Vector2(0f, -Margin) : hud.OpenDrawer is null ? underTheBars : underTheBoat;
         }
 
         private void PlaceCurrencies(UiRect currencies, Rect buttons)

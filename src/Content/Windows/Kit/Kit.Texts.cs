@@ -80,13 +80,16 @@ public sealed partial class Kit
             Meter(out slider, out text, color, 28f).Stretched(new Insets(24f, 5f, 0f, 5f)),
             Icon(icon, 42f).Anchored(Anchor.Left, -2f));
 
-    /// <summary>Shows a message over everything for a few seconds.</summary>
+    /// <summary>Shows a message over the sea for a few seconds.</summary>
     public void Toast(string text, Sprite? icon = null, float seconds = 4f)
     {
-        var toast = Bubble(Paragraph(text, 19f).Flexible()).Named("toast").AtMost(440f).Grouped(out var group, shown: true);
+        var toast = Bubble(Paragraph(text, 19f).Flexible()).Named("toast").AtMost(330f).Grouped(out var group, shown: true);
         if (icon is not null) toast.AddChild(Icon(icon)).SetSiblingIndex(0);
-        toasts ??= Effects.AddChild(
-            new SceneObject("toasts").With(new ColumnLayout(8f) { Stretches = false }).Anchored(Anchor.Bottom, 0f, 190f));
+        toasts ??= Hud.Area.AddChild(
+            new SceneObject("toasts").With(new ColumnLayout(8f) { Stretches = false }).Anchored(Anchor.Bottom));
+
+        // A wide window has little room under the boat, and a tall one has the gift in the way.
+        toasts.Rect().AnchoredPosition = Vector2.UnitY * (Screen.Current.Size.X > Screen.Current.Size.Y ? 90f : 220f);
         toasts.AddChild(toast).LocalScale = new Vector3(0.6f);
         toast.ScaleTo(1f, 0.25f).Eased(Ease.OutBack).InRealTime();
         group.FadeTo(0f, 0.3f).Delayed(seconds).InRealTime().OnComplete(toast.Destroy);

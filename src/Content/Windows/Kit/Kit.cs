@@ -36,7 +36,7 @@ public sealed partial class Kit
     /// <summary>For what must be answered before any window.</summary>
     public SceneObject Dialogs { get; } = Layer("Dialogs", 40);
 
-    /// <summary>For flying coins and toasts.</summary>
+    /// <summary>For flying coins.</summary>
     public SceneObject Effects { get; } = Layer("Effects", 50);
 
     /// <summary>Parts side by side, centred. Make one <see cref="Placing.Flexible"/> to have it take the spare room.</summary>

@@ -41,12 +41,13 @@ public static class QuestHud
                 ui.Text(out var title, 19f).Aligned(Anchor.Left),
                 ui.Paragraph(out var progress, 15f).Aligned(Anchor.Left)).Flexible(),
             ui.RoundButton("fold", Icons.Close, out var close, 38f, Theme.Red));
-        var sheet = ui.Panel(Theme.Bubble, Theme.Cream).Named("quest list").Sized(ListWidth).AtMost(ListWidth, 330f)
+        var sheet = ui.Panel(Theme.Bubble, Theme.Cream).Named("quest list").Sized(ListWidth).AtMost(ListWidth, 280f)
             .With(new ColumnLayout(8f) { Padding = new Insets(12f, 10f, 16f, 16f) }).With(heading, ui.List(out var rows));
         sheet.Get<Image>().RaycastTarget = true;
 
-        // Beside the bars: in the column under them, the open list would push the other buttons off a wide screen.
-        var root = ui.Hud.Area.AddChild(ui.Row(opener, sheet).Named("quests").Anchored(Anchor.TopLeft, Hud.BarWidth + 24f, -12f));
+        var root = ui.Hud.LeftEdge.AddChild(ui.Row(opener, sheet).Named("quests"));
+        root.SetSiblingIndex(0);
+        ui.Hud.Drawer = sheet;
 
         return new QuestPanel(book, () => Row(ui))
         {

@@ -21,7 +21,7 @@ public static class ColdHud
         var cold = ui.Bar(Icons.Snowflake, Palette.Ice.Darker(0.12f), out var coldSlider, out var coldDamage);
         cold.AddChild(ui.Badge(out var stage, "0").Anchored(Anchor.BottomLeft, 36f, 9f, Anchor.Centre));
         var panel = ui.Column(4f, warmth, cold).Named("thermometer").Grouped(out var group);
-        ui.Hud.Notices.AddChild(Notice(ui, out var notice, out var backdrop));
+        ui.Hud.Notices.AddChild(Notice(ui, out var notice, out var backdrop).With(new NoRoomWhileHidden(backdrop)));
 
         var thermometer = new UIThermometer
         {
@@ -46,12 +46,12 @@ public static class ColdHud
     private static SceneObject Notice(Kit ui, out RichLabel label, out CanvasGroup backdrop)
     {
         var text = ui.OutlinedText(out label, 18f);
-        label.Wraps = true;
-        return ui.Panel(Theme.Flat, Theme.Glass).Named("freeze notice").Grouped(out backdrop)
+        (label.Wraps, label.Outline) = (true, 0.19f);
+        return ui.Panel(Theme.Flat, Theme.DeepNavy.WithAlpha(0.9f)).Named("freeze notice").Grouped(out backdrop)
             .With(new RowLayout { Padding = new Insets(26f, 12f) }).With(text.Flexible());
     }
 
-    /// <summary>Lets the buttons under the bars move up in the summer seas.</summary>
+    /// <summary>Lets what stands under it move up.</summary>
     private sealed class NoRoomWhileHidden(CanvasGroup group) : Widget, ILateUpdate
     {
         public void LateUpdate() => Rect.IgnoresLayout = group.Alpha <= 0f;

@@ -8,13 +8,17 @@ public sealed class Joystick : Behaviour, IUpdate
 {
     private const float DeadZone = 0.08f;
     private const float KeyTravelPerSecond = 10f;
-    private const float RestingAlpha = 0.45f;
+    private const float KeyedAlpha = 0.45f;
+    private const float FadePerSecond = 8f;
 
     private Vector2? centre;
     private Vector2 rest;
 
-    /// <summary>The ring, on a screen canvas. With a canvas group it is faint while released.</summary>
+    /// <summary>The ring, on a screen canvas. With a canvas group it is solid only under the pointer.</summary>
     public SceneObject? Ring { get; init; }
+
+    /// <summary>How much of the ring is seen while nobody steers.</summary>
+    public float RestingAlpha { get; set; }
 
     /// <summary>A child of the ring.</summary>
     public SceneObject? Knob { get; init; }
@@ -32,14 +36,14 @@ public sealed class Joystick : Behaviour, IUpdate
     {
         if (UserInterface.Current.Pointer.HoldsTheWorld) FollowPointer(Input.Current.Pointer);
         else FollowKeys(Input.Current);
-        Show();
+        Show(FadePerSecond * Time.RealDelta);
     }
 
     protected override void OnDisable()
     {
         Release();
         Direction = Vector2.Zero;
-        Show();
+        Show(mostFade: 1f);
     }
 
     private static float Axis(Input input, Key less, Key lessToo, Key more, Key moreToo) =>
@@ -69,9 +73,12 @@ public sealed class Joystick : Behaviour, IUpdate
         centre = null;
     }
 
-    private void Show()
+    private void Show(float mostFade)
     {
         Knob?.LocalPosition = new Vector3(Direction * Reach, 0f);
-        Ring?.Find<CanvasGroup>()?.Alpha = centre is null && Direction == Vector2.Zero ? RestingAlpha : 1f;
+        if (Ring?.Find<CanvasGroup>() is not { } ring) return;
+
+        var wanted = centre is not null ? 1f : Direction != Vector2.Zero ? KeyedAlpha : RestingAlpha;
+        ring.Alpha += Math.Clamp(wanted - ring.Alpha, -mostFade, mostFade);
     }
 }

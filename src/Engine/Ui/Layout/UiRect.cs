@@ -79,9 +79,11 @@ public sealed class UiRect : Widget, IChildrenListener
         set => SetOffsets(OffsetMin, value);
     }
 
+    /// <summary>The size that it asks for, known before it is laid out.</summary>
+    public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight(PreferredWidth));
+
     internal bool IsVisible => Owner.ActiveSelf && Owner.Find<CanvasGroup>() is not { Enabled: true, Alpha: <= 0f };
     internal bool IsInLayout => Owner.ActiveSelf && !IgnoresLayout;
-    internal Vector2 PreferredSize => new(PreferredWidth, PreferredHeight(PreferredWidth));
     internal float PreferredWidth => preferredWidth ??= Limit(0, float.IsNaN(Size.X) ? Content?.PreferredWidth ?? 0f : Size.X);
 
     internal ReadOnlySpan<UiRect> Children

@@ -8,7 +8,7 @@ public record struct ZoneComponent(SceneObject transform, Label levelSign, Circl
 /// <summary>Fits the zone's layout and sign to its radius.</summary>
 public sealed class ZoneProvider(ZoneComponent data) : Provider<ZoneComponent>(data)
 {
-    private const int SignRepeats = 5;
+    public const int SignRepeats = 5;
     private const float SignRadius = 20f;
 
     protected override void OnCreate()

@@ -6,6 +6,8 @@ public sealed class AdViews : ViewSet
 {
     private const float PopIn = 0.5f;
 
+    private static readonly DateTimeOffset December = new(2027, 12, 20, 12, 0, 0, TimeSpan.Zero);
+
     public override IEnumerable<View> Views =>
     [
         new GameView("gift", OpenGift),
@@ -42,13 +44,15 @@ public sealed class AdViews : ViewSet
             game.CallGift();
             game.Wait(2f);
         }) { Stage = Stage.Sea7, Options = options => options.Promoting(SamplePromotion.Config) },
-        new GameView("full-hud", game =>
+        new GameView("full-hud", FillHud) { Stage = Stage.Winter, Date = December },
+        new GameView("full-hud-unfolded", game =>
         {
-            game.Quest("Quest_11").Start();
-            game.SetPlayTime(20_000);
-            game.NextEstimate();
-            game.CallGift();
-        }) { Stage = Stage.Winter, Date = new DateTimeOffset(2027, 12, 20, 12, 0, 0, TimeSpan.Zero) },
+            FillHud(game);
+            game.Press("quest-panel");
+            game.Teleport(SeaMap.Site("campfire-8-1").Position + new Vector2(16f, -6f));
+            game.Assets.Boat.Cargo.Value = game.Boat.cargo;
+            game.Wait(1.5f);
+        }) { Stage = Stage.Winter, Date = December },
         new GameView("banner", game =>
         {
             ABTestingSystem.Override(nameof(ABTestingSystem.Banner), true);
@@ -58,6 +62,15 @@ public sealed class AdViews : ViewSet
             game.Wait(1f);
         }) { Stage = Stage.Sea4 },
     ];
+
+    private static void FillHud(Harbour game)
+    {
+        game.Quest("Quest_11").Start();
+        EconomyViews.SomeOfEverything(game);
+        game.SetPlayTime(20_000);
+        game.NextEstimate();
+        game.CallGift();
+    }
 
     private static void OpenGift(Harbour game)
     {

@@ -8,6 +8,12 @@ public sealed class BoatViews : ViewSet
         new GameView("sea", game => game.Wait(2f)),
         new GameView("towing", game => Tow(game, cargoLevel: 2)),
         new GameView("towing-grand", TowWithTheLastHull),
+        new GameView("towing-resumed", game =>
+        {
+            Tow(game, cargoLevel: 2);
+            game.Restart();
+            game.Wait(2f);
+        }),
         new GameView("selling", game => Sell(game, 0.17f)),
         new GameView("sold", game => Sell(game, 1.15f)),
         new GameView("start-wall", game => game.SailTo(SeaMap.Passage("start-wall").Centre.AtHeight(), closeEnough: 14f)),

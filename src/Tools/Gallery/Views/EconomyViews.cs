@@ -27,7 +27,7 @@ public sealed class EconomyViews : ViewSet
         foreach (var (type, amount) in amounts) game.Grant(type, amount);
     }
 
-    private static void SomeOfEverything(Harbour game) =>
+    internal static void SomeOfEverything(Harbour game) =>
         Fund(game, [.. Currencies.All.Select((entry, i) => new Cost(entry.Type, MathF.Pow(7f, 7 - i % 7)))]);
 
     private static void Visit(Harbour game, string site, params Cost[] amounts)

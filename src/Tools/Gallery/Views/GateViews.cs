@@ -6,6 +6,13 @@ public sealed class GateViews : ViewSet
     [
         new GameView("gate", game => Approach(game, "gate-2", level: 1)),
         new GameView("toll-gate", game => Approach(game, "toll-cove", level: 3)),
+        new GameView("toll-paid", game =>
+        {
+            game.Grant(Currency.Type.Money, 5000f);
+            Approach(game, "toll-cove", level: 3);
+            game.Press("pay-toll");
+            game.Wait(3f);
+        }),
         new GameView("gate-sinking", game =>
         {
             game.SetLevel(StatType.level, 2);

@@ -1,0 +1,55 @@
+namespace Ropewake.Tests.Content;
+
+public sealed class PresentationTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    [InlineData(1024, 768)]
+    public void No_button_of_a_crowded_display_lies_on_another_or_off_the_screen(int width, int height)
+    {
+        using var game = Harbour.Start(Stage.Winter, date: new DateTimeOffset(2027, 12, 20, 12, 0, 0, TimeSpan.Zero));
+        game.Run.Screen.Resize(width, height);
+        foreach (var currency in Currencies.All) game.Grant(currency.Type, 5f);
+        game.Quest("Quest_11").Start();
+        game.NextEstimate();
+        game.CallGift();
+        game.Press("quest-panel");
+
+        foreach (var side in new[] { -17f, 17f })
+        {
+            game.Teleport(SeaMap.Site("campfire-8-1").Position + new Vector2(side, -6f));
+            game.Wait(1f);
+            game.FindButton("Campfire").ShouldNotBeNull();
+
+            var buttons = game.VisibleButtons().OfType<Button>().Select(button => button.Owner);
+            var parts = buttons.Append(game.Assets.Ui.Hud.Currencies).Select(part => (part.Name, Box: OnScreen(part))).ToList();
+            parts.ShouldAllBe(part => part.Box.X >= 0f && part.Box.Y >= 0f && part.Box.Max.X <= width && part.Box.Max.Y <= height);
+            parts.SelectMany((part, i) => parts.Take(i).Where(other => other.Box.Overlaps(part.Box)).Select(other => (part.Name, other.Name)))
+                .ShouldBeEmpty();
+        }
+    }
+
+    [Fact]
+    public void A_saved_catch_is_in_tow_again_and_leaves_nothing_behind_when_sold()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.CatchUntilFull();
+        var caught = game.CaughtFish.Count;
+
+        game.Restart();
+        game.Wait(0.5f);
+        var towed = game.Boat.cargoRopes.Ropes.Where(rope => rope.IsUsed).Select(rope => rope.Cargo!.Owner).ToList();
+        towed.Count.ShouldBe(caught);
+
+        game.SailTo(game.NearestBase.Position, closeEnough: BasePrefab.Reach - 2f);
+        game.Wait(1f);
+        towed.ShouldAllBe(pin => pin.IsDestroyed);
+    }
+
+    private static Rect OnScreen(SceneObject part)
+    {
+        var (bounds, place) = (part.Rect().Bounds, part.Position.AsVector2());
+        return Rect.Between(place + bounds.Min * Canvas.ScreenScale, place + bounds.Max * Canvas.ScreenScale);
+    }
+}

@@ -35,6 +35,20 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void A_fast_boat_wedged_between_a_base_and_the_shore_is_not_squeezed_onto_the_land()
+    {
+        using var game = Harbour.Start(Stage.Sea13);
+        game.SetLevel(StatType.speed, 70);
+        game.Run.Input.ReportKey(Key.A, held: true);
+        for (var north = 0f; north < 3f; north += 0.25f)
+        {
+            game.Teleport(SeaMap.Sea(7).Base.Position + new Vector2(80f, north));
+            game.Wait(3f);
+            Invariants.Broken(game).ShouldBeEmpty();
+        }
+    }
+
+    [Fact]
     public void A_kill_loses_at_most_600_frames_and_leaves_one_whole_moment()
     {
         using var game = Harbour.Start(Stage.Sea7);

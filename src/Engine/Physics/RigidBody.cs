@@ -21,8 +21,12 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
         var slide = new Slide(Hull, radius) { Position = start, Velocity = Velocity.Flat() };
         for (var step = 0; step < steps; step++)
         {
-            slide.Position += slide.Velocity * (deltaTime / steps);
+            var before = slide.Position;
+            var unhindered = slide.Position += slide.Velocity * (deltaTime / steps);
             if (Hull.IsRunning) world.Solids.Around(slide.Position, radius, ref slide);
+
+            // In a gap too narrow for the hull, the push of a solid could do what no speed can.
+            if (slide.Position != unhindered && world.Shore?.IsCrossedBy(before, slide.Position) == true) slide.Position = before;
             world.Shore?.Lines.Around(slide.Position, radius, ref slide);
         }
 

@@ -4,6 +4,9 @@ public sealed partial class Harbour
 {
     private const int MostWheelTurns = 100;
 
+    /// <summary>As shares of the screen. Signs and the unfolded quest list may cover some of them.</summary>
+    private static readonly Vector2[] GrabPoints = [new(0.35f, 0.5f), new(0.35f, 0.35f), new(0.35f, 0.65f), new(0.55f, 0.22f)];
+
     private (Run Run, Joystick? Stick)? knownStick;
 
     public Joystick? Stick =>
@@ -101,9 +104,9 @@ public sealed partial class Harbour
     private bool GrabTheSea()
     {
         List<Placement> hits = [];
-        foreach (var height in (ReadOnlySpan<float>)[0.5f, 0.35f, 0.65f])
+        foreach (var share in GrabPoints)
         {
-            var point = Run.Screen.Size * new Vector2(0.35f, height);
+            var point = Run.Screen.Size * share;
             Run.Interface.RaycastAll(point, hits);
             if (hits.Count > 0) continue;
 

@@ -24,6 +24,8 @@ public sealed partial class Harbour
         return known.Concat(Enumerable.Reverse(buttons)).Any(TryPress);
     }
 
-    private List<CanvasGroup> FindWindows() =>
-        [.. Assets.Ui.Windows.Children.Concat(Assets.Ui.Dialogs.Children).Select(it => it.Find<CanvasGroup>()).OfType<CanvasGroup>()];
+    private static IEnumerable<CanvasGroup> WindowsUnder(SceneObject holder) =>
+        holder.Children.SelectMany(child => child.Find<CanvasGroup>() is { } window ? [window] : WindowsUnder(child));
+
+    private List<CanvasGroup> FindWindows() => [.. WindowsUnder(Assets.Ui.Windows), .. WindowsUnder(Assets.Ui.Dialogs)];
 }

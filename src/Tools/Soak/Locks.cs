@@ -38,8 +38,16 @@ public static class Locks
         if (Steering.IsLocked || game.Stick is not { IsRunning: true }) return "steering is still locked";
         if (game.Run.Systems.Get<FishingSystem>().isCatchingLocked) return "catching is still locked";
         if (Steering.CameraPoint.Position.FlatDistance(game.BoatPosition) > CameraSlack) return "the camera is still away";
+        if (!game.HoldJoystick(Vector2.Zero)) return $"the sea is still covered by {Cover(game)}";
         if (!Enumerable.Range(0, Headings).Any(heading => MakesWay(game, heading))) return $"the boat is stuck at {game.BoatPosition}";
         return Steering.CameraPoint.Position.FlatDistance(game.BoatPosition) > CameraSlack ? "the camera stays behind" : null;
+    }
+
+    private static SceneObject? Cover(Harbour game)
+    {
+        List<Placement> hits = [];
+        game.Run.Interface.RaycastAll(game.Run.Screen.Size / 2f, hits);
+        return hits is [var front, ..] ? front.Element.Owner : null;
     }
 
     private static bool MakesWay(Harbour game, int heading)

@@ -4,6 +4,8 @@ namespace Ropewake.Tools.Soaking;
 internal sealed partial class Monkey
 {
     private const float RoomForTheHull = 8f;
+    private const float Alongside = 19f;
+    private const float BeforeTheGate = 25f;
     private const double LongestJumpSeconds = 3 * 365 * 24 * 3600d;
 
     private static readonly Currency.Type[] Spendable =
@@ -15,31 +17,36 @@ internal sealed partial class Monkey
     private string Visit()
     {
         var kinds = OpenSeas.SelectMany(sea => sea.Sites).Where(site => site.Kind != SiteKind.Landmark).GroupBy(site => site.Kind);
-        var site = Any([.. Any([.. kinds])]);
-        if (!ClearTheView() || !TryMoveTo(site.Ahead(19f))) return "nothing";
-
-        game.Wait(1.5f);
-        if (!game.VisibleButtons().Where(button => button.Owner.Parent == game.Assets.Ui.Floating).Any(game.TryPress)) return site.Id;
-        game.Wait(Between(0f, 0.5f));
-        return $"{site.Id}: {string.Join(", ", Enumerable.Range(0, chance.Next(6)).Select(_ => Press()))}";
+        return CallAt(Any([.. Any([.. kinds])]));
     }
 
+    private string HandIn()
+    {
+        var givers = OpenSeas.SelectMany(sea => sea.Sites).ToList();
+        var open = QuestEntry.All.Where(entry => givers.Contains(entry.Site) && !game.Quest(entry.Key).QuestFinished).ToList();
+        if (open.Count == 0) return "nothing";
+
+        var entry = Any(open);
+        if (game.Quest(entry.Key) is { IsRunning: true, IsMainQuest: false } quest) quest.AddAllGoals();
+        return CallAt(entry.Site);
+    }
+
+    /// <summary>To a school, or up to a gate.</summary>
     private string Roam()
     {
-        var spot = Any([.. OpenSeas.SelectMany(sea => sea.Spots)]);
-        return TryMoveTo(spot.Centre) ? spot.Id : "nowhere";
+        var sea = Any([.. OpenSeas]);
+        var gate = sea.Passages.Count > 0 && chance.Next(3) == 0 ? Any(sea.Passages) : null;
+        var point = gate is not null && gate.From <= game.LevelOf(StatType.level)
+            ? gate.Centre - gate.Direction * BeforeTheGate
+            : Any(sea.Spots).Centre;
+        return TryMoveTo(point) ? $"{point}" : "nowhere";
     }
+
+    /// <summary>Ads and the request for a rating wait for hours of play.</summary>
+    private string Age() => $"{game.Assets.Shell.PlayTime.Value += chance.Next(1800)}";
 
     private string Windfall()
     {
-        var running = game.Assets.Quests.Book.Quests.Where(quest => quest.IsRunning && !quest.IsMainQuest).ToList();
-        if (running.Count > 0 && chance.Next(3) == 0)
-        {
-            var quest = Any(running);
-            quest.AddAllGoals();
-            return quest.QuestKey;
-        }
-
         var amount = MathF.Round(MathF.Pow(10f, Between(0f, 2f + 0.6f * game.LevelOf(StatType.level))));
         foreach (var type in Spendable.Where(_ => chance.Next(3) == 0)) Currency.currencies += (type, amount);
         return $"{amount}";
@@ -80,6 +87,16 @@ internal sealed partial class Monkey
     {
         if (chance.Next(4) == 0) return Any(Soak.Seasons).AddYears(chance.Next(-1, 2)) - game.Calendar.GetUtcNow();
         return TimeSpan.FromSeconds(Math.Pow(LongestJumpSeconds, chance.NextDouble()) * (chance.Next(3) == 0 ? -1d : 1d));
+    }
+
+    private string CallAt(Site site)
+    {
+        if (!ClearTheView() || !TryMoveTo(site.Ahead(Alongside))) return "nothing";
+
+        game.Wait(1.5f);
+        if (!game.VisibleButtons().Where(button => button.Owner.Parent == game.Assets.Ui.Floating).Any(game.TryPress)) return site.Id;
+        game.Wait(Between(0f, 0.5f));
+        return $"{site.Id}: {string.Join(", ", Enumerable.Range(0, chance.Next(6)).Select(_ => Press()))}";
     }
 
     private bool TryMoveTo(Vector2 point)

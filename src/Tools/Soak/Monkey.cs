@@ -7,10 +7,13 @@ internal sealed partial class Monkey(Harbour game, Random chance, Tally tally)
 
     public bool Restarts { get; init; } = true;
 
+    /// <summary>Left to itself, it wipes its progress within minutes and never plays a late stage for long.</summary>
+    public bool MayResetProgress { get; set; }
+
     private (int Weight, Func<string> Make)[] Moves => field ??=
     [
         (30, Press), (4, Tap), (3, Drag), (5, Type), (8, Steer), (8, Fish), (3, Sell), (4, Idle), (1, Stall), (2, Resize),
-        (8, Visit), (3, Roam), (4, Windfall), (1, Learn), (1, Hurt), (2, MoveClock), (1, Restart),
+        (8, Visit), (2, HandIn), (3, Roam), (4, Windfall), (1, Learn), (1, Age), (1, Hurt), (2, MoveClock), (1, Restart),
     ];
 
     /// <returns>What it did.</returns>
@@ -31,6 +34,7 @@ internal sealed partial class Monkey(Harbour game, Random chance, Tally tally)
     private string Press()
     {
         var buttons = game.VisibleButtons().ToArray();
+        if (!MayResetProgress) buttons = [.. buttons.Where(button => button.Owner.Name != ResetWindow.OpenerText)];
         chance.Shuffle(buttons);
         if (buttons.FirstOrDefault(game.TryPress) is not { } pressed) return "nothing";
 

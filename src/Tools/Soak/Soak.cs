@@ -7,6 +7,7 @@ public sealed class Soak(double minutes, int seed)
 {
     private const double LongestLegMinutes = 36d;
     private const double SecondsBetweenRests = 180d;
+    private const double ShareWithoutReset = 0.8;
 
     private readonly Random chance = new(seed);
     private readonly Tally tally = new();
@@ -56,6 +57,7 @@ public sealed class Soak(double minutes, int seed)
         List<string> faults = [];
         while (Played() < seconds && faults.Count + game.Logger.Errors.Count == 0)
         {
+            monkey.MayResetProgress = Played() > seconds * ShareWithoutReset;
             var move = monkey.Move();
             if (TellsMoves) Progress.WriteLine($"{Where()} {move}");
             faults.AddRange(Invariants.Broken(game));

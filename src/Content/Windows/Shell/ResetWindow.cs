@@ -4,10 +4,11 @@ namespace Ropewake.Content.Windows;
 public static class ResetWindow
 {
     public const string Name = "reset";
+    public const string OpenerText = "Reset progress";
 
     private const float FadeSeconds = 0.8f;
 
-    public static SceneObject Opener(Kit ui) => ui.Opens(Name, ui.Secondary("Reset progress", out _, Icons.Bin));
+    public static SceneObject Opener(Kit ui) => ui.Opens(Name, ui.Secondary(OpenerText, out _, Icons.Bin));
 
     public static void AddTo(Kit ui, ShellAssets shell)
     {

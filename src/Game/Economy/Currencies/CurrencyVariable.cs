@@ -32,8 +32,7 @@ public sealed partial class CurrencyVariable(string key, CurrencyDictionary conf
 
     public static bool AtLeastOneIsLess((Currency.Type type, float value)[] pairs, float x) => pairs.Any(pair => pair.value < x);
 
-    /// <summary>Takes out what was put in earlier. The rounding in between must not leave less than nothing.</summary>
-    public void TakeBack(IReadOnlyList<Cost> costs) => Apply(costs.InTuple(), static (held, amount) => Math.Max(held - amount, 0f));
+    public void Clear() => Apply(this, static (_, _) => 0f);
 
     public void ForceReset()
     {

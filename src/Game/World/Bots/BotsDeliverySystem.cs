@@ -140,7 +140,6 @@ public sealed class BotsDeliverySystem(GlobalVariable<float> boatCurrentCargo) :
             }
 
             Stow(ref delivery, fish);
-            Currency.onBoatCurrencies.TakeBack(fish.cost);
             unloaded += fish.size;
         }
 
@@ -148,6 +147,10 @@ public sealed class BotsDeliverySystem(GlobalVariable<float> boatCurrentCargo) :
 
         onBoard.RemoveRange(left, onBoard.Count - left);
         boatCurrentCargo.Value -= unloaded;
+
+        // Counted afresh: taking each fish's worth away would leave a rounding error in the hold, as often as not below zero.
+        Currency.onBoatCurrencies.Clear();
+        foreach (var fish in onBoard) Currency.onBoatCurrencies += fish.cost;
         return true;
     }
 

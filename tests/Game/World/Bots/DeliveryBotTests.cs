@@ -22,6 +22,8 @@ public sealed class DeliveryBotTests
             game.RestartAfterKill();
         }
 
+        // Or the boat would add to its catch, now that a restart has filled the seas again.
+        game.Run.Systems.Get<FishingSystem>().StopCatching();
         game.DeliveryBots.Single().Get<DeliveryBotComponent>().cargo.Select(fish => fish.size).ShouldBe([3, 2]);
         game.WaitUntil(() => game.Wallet[Money] > 0f);
         game.DeliveryBots[0].Get<BotComponent>().DistanceTo(SeaMap.Sea(3).Base.Position.AtHeight()).ShouldBeLessThan(25f);
@@ -29,6 +31,7 @@ public sealed class DeliveryBotTests
         game.Wallet[Money].ShouldBe(50f);
 
         game.Restart();
+        game.Run.Systems.Get<FishingSystem>().StopCatching();
         game.Wait(20f);
         (game.Wallet[Money], game.Hold[Money]).ShouldBe((100f, 0f));
     }
@@ -49,9 +52,6 @@ public sealed class DeliveryBotTests
     private static Harbour Loaded(Vector2 place, params int[] sizes)
     {
         var game = Pond.Open();
-
-        // No reach, or the boat would add to its catch once a restart has filled the seas again.
-        game.SetLevel(StatType.radius, -30);
         game.Teleport(place);
         foreach (var size in sizes)
         {

@@ -30,8 +30,11 @@ internal static class WarmUp
     private static void Rehearse()
     {
         using var run = new Run(new RunOptions { Time = TimeProvider.System, Web = new NoWeb(), TextMetrics = Typefaces.Shared });
-        GameSetup.Boot();
+        var assets = GameSetup.Boot();
         for (var i = 0; i < RehearsedFrames; i++) run.Frame(SecondsPerFrame);
+
+        // The first save with a catch on board is the dearest of all.
+        assets.Fishing.CaughtFish.Value.Add(Filter.Of<FishComponent>().First.Get<FishComponent>());
         run.Save();
     }
 

@@ -140,7 +140,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Behaviour
     private void Spawn(Vector3 point, int count)
     {
         var total = Math.Min(ParticleCount + count, Settings.MaxParticles);
-        if (total > particles.Length) Array.Resize(ref particles, Math.Min(total * 2, Settings.MaxParticles));
+        if (total > particles.Length) Array.Resize(ref particles, Math.Clamp(particles.Length * 2, total, Settings.MaxParticles));
         var origin = Settings.LocalSpace ? point - Owner.Position : point;
         while (ParticleCount < total) particles[ParticleCount++] = NewParticle(origin, Chance.Ornament);
     }

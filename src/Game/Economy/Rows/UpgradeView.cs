@@ -14,6 +14,7 @@ public abstract class UpgradeView : Behaviour
     public required Image imageFill;
 
     private readonly List<IDisposable> disposables = [];
+    private (int Level, Price Price)? priced;
 
     /// <summary>Null until the view is bound.</summary>
     public Attribute? stat { get; private set; }
@@ -54,15 +55,24 @@ public abstract class UpgradeView : Behaviour
         Follow(Currency.currencies);
     }
 
-    protected void Follow(CurrencyVariable table) => disposables.Add(table.Subscribe(_ => OnCurrenciesChangeRefresh()));
+    protected void Follow(CurrencyVariable table) => disposables.Add(table.Subscribe(_ => OnWalletChanged()));
 
     protected void Follow(Attribute attribute, Attribute.UpgradeDelegate refresh) =>
         disposables.Add(new UpgradeSubscription(attribute, refresh));
 
     protected override void OnDestroy() => Release();
 
+    // Most of the game's many views stay out of reach for hours, and need not work out their price anew at every sale.
+    private void OnWalletChanged()
+    {
+        if (stat is null) return;
+        if (priced?.Level != stat.currentLevel) priced = (stat.currentLevel, stat.GetCost(stat.currentLevel));
+        if (btnUpgrade.Interactable || priced.Value.Price.CanBePaidFrom(Currency.currencies)) OnCurrenciesChangeRefresh();
+    }
+
     private void Release()
     {
+        priced = null;
         btnUpgrade.Clicked -= PressUpgrade;
         foreach (var subscription in disposables) subscription.Dispose();
         disposables.Clear();

@@ -16,16 +16,25 @@ public struct ShopItemComponent
     /// <summary>Shown while the wallet cannot pay.</summary>
     public SceneObject blockPanel;
 
+    private (int Levels, (Currency.Type, float)[] Price)? priced;
+
     public readonly (Currency.Type type, float value)[] GetPrice() => Balance.GetPrice(type, itemLevels, PricedIn);
 
     /// <returns>Whether the wallet can pay.</returns>
-    public readonly bool ShowOffer()
+    public bool ShowOffer()
     {
-        var price = GetPrice();
-        var tooDear = Currency.currencies.AtLeastOneIsMore(price);
+        var levels = 0;
+        foreach (var level in itemLevels) levels += level.Value > 1 ? level.Value : 0;
+        if (priced?.Levels != levels)
+        {
+            var price = GetPrice();
+            priced = (levels, price);
+            ShowAmount(costMoneyOut, price[0]);
+            ShowAmount(costFertilizerOut, price[1]);
+        }
+
+        var tooDear = Currency.currencies.AtLeastOneIsMore(priced.Value.Price);
         blockPanel.SetActive(tooDear);
-        ShowAmount(costMoneyOut, price[0]);
-        ShowAmount(costFertilizerOut, price[1]);
         return !tooDear;
     }
 

@@ -16,6 +16,7 @@ public sealed class VoyageTests
         report.FirstCatchSeconds.ShouldNotBeNull().ShouldBeLessThan(15);
         report.FirstUpgradeSeconds.ShouldNotBeNull().ShouldBeLessThan(90);
         report.QuestsFinished.ShouldContain("Quest_1");
+        report.Used.ShouldContainKey("bank");
         report.LongestWaitMinutes.ShouldBeLessThan(15);
     }
 

@@ -19,11 +19,12 @@ public sealed class PresentationTests
         foreach (var side in new[] { -17f, 17f })
         {
             game.Teleport(SeaMap.Site("campfire-8-1").Position + new Vector2(side, -6f));
+            game.Assets.Boat.Cargo.Value = game.Boat.cargo;
             game.Wait(1f);
             game.FindButton("Campfire").ShouldNotBeNull();
 
             var buttons = game.VisibleButtons().OfType<Button>().Select(button => button.Owner);
-            var parts = buttons.Append(game.Assets.Ui.Hud.Currencies).Select(part => (part.Name, Box: OnScreen(part))).ToList();
+            var parts = buttons.Concat([game.Assets.Ui.Hud.Currencies, game.Assets.Ui.Hud.Notices]).Select(part => (part.Name, Box: OnScreen(part))).ToList();
             parts.ShouldAllBe(part => part.Box.X >= 0f && part.Box.Y >= 0f && part.Box.Max.X <= width && part.Box.Max.Y <= height);
             parts.SelectMany((part, i) => parts.Take(i).Where(other => other.Box.Overlaps(part.Box)).Select(other => (part.Name, other.Name)))
                 .ShouldBeEmpty();

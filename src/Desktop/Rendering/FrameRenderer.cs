@@ -30,10 +30,23 @@ public sealed class FrameRenderer(GameWindow window)
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         Raylib.ImageFlipVertical(ref image);
-        bool written = Raylib.ExportImage(image, path);
+        var png = Encode(image);
         Raylib.UnloadImage(image);
         Raylib.UnloadRenderTexture(target);
-        if (!written) throw new IOException($"'{path}' could not be written.");
+        File.WriteAllBytes(path, png);
+    }
+
+    // Raylib's own export reports success even when the disk is full.
+    private static unsafe byte[] Encode(Raylib_cs.Image image)
+    {
+        int length;
+        fixed (byte* format = ".png"u8)
+        {
+            var data = Raylib.ExportImageToMemory(image, (sbyte*)format, &length);
+            var png = new ReadOnlySpan<byte>(data, length).ToArray();
+            Raylib.MemFree(data);
+            return png;
+        }
     }
 
     /// <summary>From here on Raylib's own drawing is in the target's pixels, from its top left.</summary>

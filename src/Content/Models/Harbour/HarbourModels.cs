@@ -7,10 +7,24 @@ public static class HarbourModels
 {
     private const float Deck = 2.2f;
 
-    private static readonly Lazy<Mesh> Summer = new(() => (Wharf(Sand) + Market(winter: false).Move(0f, Deck, 0f)).Build());
-    private static readonly Lazy<Mesh> Winter = new(() => (Wharf(Snow) + Market(winter: true).Move(0f, Deck, 0f)).Build());
+    /// <summary>The summer seas take these in turn, so that no harbour looks like its neighbour's.</summary>
+    private static readonly Lazy<Mesh>[] Summer =
+    [
+        Harbour(Blue, Red),
+        Harbour(Orange, Teal),
+        Harbour(Pink, Purple),
+        Harbour(Red, Navy),
+        Harbour(Straw, Green),
+        Harbour(Purple, Orange),
+        Harbour(Coral, Blue),
+    ];
 
-    public static Mesh Base(bool isWinter) => (isWinter ? Winter : Summer).Value;
+    private static readonly Lazy<Mesh> Winter = Harbour(Snow, Orange, winter: true);
+
+    public static Mesh Base(Sea sea) => (sea.IsWinter ? Winter : Summer[(sea.Number - 1) % Summer.Length]).Value;
+
+    private static Lazy<Mesh> Harbour(Color roof, Color stripe, bool winter = false) =>
+        new(() => (Wharf(winter ? Snow : Sand) + Market(roof, stripe, winter).Move(0f, Deck, 0f)).Build());
 
     private static Shape Wharf(Color ground)
     {
@@ -29,9 +43,9 @@ public static class HarbourModels
                 .Mirror();
     }
 
-    private static Shape Market(bool winter) => Shape.Combine(
-        House(winter).Move(0f, 0f, -3.2f),
-        Awning(winter ? Orange : Red),
+    private static Shape Market(Color roof, Color stripe, bool winter) => Shape.Combine(
+        House(roof, winter).Move(0f, 0f, -3.2f),
+        Awning(stripe),
         Counter().Move(0f, 0f, 6.3f),
         Sign().Move(0f, 14.2f, -3.4f),
         Crane().Move(-9f, 0f, 1f),
@@ -39,11 +53,11 @@ public static class HarbourModels
         WreckProps.Barrel().Move(8.8f, 0f, -1f) + WreckProps.Barrel().Move(8.9f, 0f, -4f),
         winter ? Brazier().Move(-7.2f, 0f, 7.4f) : WreckProps.Crate().TurnY(20f).Move(-7.4f, 0f, 7.2f));
 
-    private static Shape House(bool winter)
+    private static Shape House(Color roof, bool winter)
     {
         var walls = Shape.Slab(13f, (-3.8f, 0f), (3.8f, 0f), (3.8f, 7f), (0f, 10f), (-3.8f, 7f)).Paint(winter ? Wood : Cream);
         var tiles = Shape.Repeat(3, row => Shape.Box(15f - 0.1f * row, 0.6f, 2.4f)
-            .Paint(winter ? Snow : Blue.Lighter(0.09f * row)).TurnX(27f).Move(0f, 9.7f - 1.25f * row, 0.8f + 1.6f * row));
+            .Paint(roof.Lighter(0.09f * row)).TurnX(27f).Move(0f, 9.7f - 1.25f * row, 0.8f + 1.6f * row));
         var window = Shape.Box(0.3f, 2.4f, 2.4f).Paint(winter ? Lamp : Glass).Glow(winter ? 1f : 0.3f).Move(6.5f, 3.2f, 0f);
         var hatch = Shape.Box(9f, 3.4f, 0.3f).Paint(winter ? Lamp : Navy).Glow(winter ? 1f : 0f).Move(0f, 1.4f, 3.8f);
         var chimney = Shape.Box(2f, 5f, 2f, 0.2f).Paint(Coral).Move(5.2f, 7.5f, -1f)

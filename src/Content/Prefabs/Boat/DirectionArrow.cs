@@ -11,7 +11,7 @@ public static class DirectionArrow
     /// <param name="reach">How far from the boat it lies.</param>
     public static SceneObject Create(Kit ui, Color color, Sprite icon, float reach)
     {
-        var head = new SceneObject("Head").With(new MeshRenderer(Head) { Tint = color });
+        var head = new SceneObject("Head").With(new MeshRenderer(Head) { Tint = color, CastsShadow = false });
         var row = ui.Panel(Theme.Pill, Theme.Cream).With(new RowLayout(2f) { Padding = new Insets(4f, 1f, 9f, 1f) }, new WorldCanvas())
             .With(ui.Icon(icon, 22f), ui.Text(out var distance, 15f)).Grouped(out var group);
         row.Rect().Pivot = Anchor.Top;
@@ -32,6 +32,9 @@ public static class DirectionArrow
         /// <summary>From the middle of the head at its full size to the top of the sign, which always hangs under it on the screen.</summary>
         private const float SignDrop = 4f;
 
+        /// <summary>The head is drawn this share of the way to the camera, and that much smaller, so that no shore or palm hides it.</summary>
+        private const float Lift = 0.3f;
+
         private readonly Filter boats = Filter.Of<BoatComponent>();
 
         public void LateUpdate()
@@ -40,9 +43,11 @@ public static class DirectionArrow
             Owner.Position = boat.transform.Position;
             head.SetActive(sign.Alpha > 0f);
             var urgency = boat.barrels.LocalScale.X;
-            head.LocalPosition = new Vector3(0f, 1f, reach + urgency * MathF.Sin((float)(Time.Elapsed % MathF.Tau) * 7f));
-            head.LocalScale = new Vector3(0.7f + 0.5f * urgency);
-            sign.Owner.Position = Owner.Position + new Vector3(0f, 1f, reach).Rotated(Owner.Rotation) - Vector3.UnitZ * (SignDrop * head.LocalScale.X);
+            var (size, beckoning) = (0.7f + 0.5f * urgency, urgency * MathF.Sin((float)(Time.Elapsed % MathF.Tau) * 7f));
+            var place = Owner.Position + new Vector3(0f, 1f, reach).Rotated(Owner.Rotation);
+            head.Position = Vector3.Lerp(place + Owner.Forward * beckoning, MainCamera.Get.Owner.Position, Lift);
+            head.LocalScale = new Vector3(size * (1f - Lift));
+            sign.Owner.Position = place - Vector3.UnitZ * (SignDrop * size);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>Floats over a boss until it is roped: its name, a word of advice, its health and bite, and the room it needs.</summary>
 public sealed class BossSign : Behaviour, IUpdate
 {
-    private const float Height = 14f;
+    private const float Height = 9f;
 
     private readonly SceneObject sign;
     private readonly RichLabel health, bite, size;

@@ -51,7 +51,7 @@ public static class BasePrefab
     {
         var harbour = new SceneObject(sea.Base.Id).At(sea.Base.Position.AtHeight(), sea.Base.Heading);
         var trigger = harbour.Add(new CircleCollider(Reach) { IsTrigger = true });
-        var model = harbour.AddChild(new SceneObject("Model").With(new MeshRenderer(HarbourModels.Base(sea.IsWinter)) { SwaySpeed = 2f }));
+        var model = harbour.AddChild(new SceneObject("Model").With(new MeshRenderer(HarbourModels.Base(sea)) { SwaySpeed = 2f }));
         var data = new BaseComponent
         {
             transform = harbour,

@@ -52,8 +52,8 @@ public static class GiftWindow
         var (money, caviar, fish) = (Face(Theme.Gold), Face(Color.Hex(0xFF8A5C)), Face(Violet));
         var part = ui.Pressable(new SceneObject(ButtonName), out var button).Sized(Width, 128f).Grouped(out var group).With(
             money, caviar, fish,
-            ui.Icon(Icons.Gift, 66f).Anchored(Anchor.Top, 0f, -37f, Anchor.Centre).With(new Rocking(9f, 7f)),
-            ui.OutlinedText(out var name, 17f).Translating().Sized(Width - 8f).Anchored(Anchor.Top, 0f, -61f),
+            ui.Icon(Icons.Gift, 58f).Anchored(Anchor.Top, 0f, -33f, Anchor.Centre).With(new Rocking(9f, 7f)),
+            ui.OutlinedText(out var name, 17f).Translating().Sized(Width - 8f).Anchored(Anchor.Top, 0f, -63f),
             ui.Meter(out var slider, Color.White, 9f).Sized(Width - 20f, 9f).Anchored(Anchor.Top, 0f, -86f),
             ui.Chip(out var currency, out var amount).Anchored(Anchor.BottomLeft, 0f, -6f));
         group.Appeared += () =>

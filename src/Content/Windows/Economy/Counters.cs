@@ -48,6 +48,7 @@ public static class Counters
     private static SceneObject Counter(Kit ui, float iconSize)
     {
         var chip = ui.Chip(out var icon, out var amount).AtLeast(0f);
+        chip.Get<Image>().Color = Theme.Glass;
         icon.Owner.Sized(iconSize, iconSize);
         amount.FontSize = MathF.Round(iconSize * 0.58f);
         return chip.With(new CurrencyTemplate(icon, chip.Add(new ValueUpdater(amount))));

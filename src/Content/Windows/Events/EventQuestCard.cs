@@ -26,6 +26,7 @@ internal static class EventQuestCard
             ui.Column(4f, ui.LightText(out var bonus, 19f).Aligned(Anchor.Left), progress).Flexible(),
             cosmetic,
             ui.Column(2f, crystals, collect, tick).Sized(92f));
+        bonus.Wording = AmountThenTranslated;
         plain.Get<Image>().RaycastTarget = special.Get<Image>().RaycastTarget = true;
 
         return card.Grouped(out var group, shown: true).Add(new EventQuestUi
@@ -46,4 +47,7 @@ internal static class EventQuestCard
             CosmeticIcon = cosmeticIcon,
         });
     }
+
+    private static string AmountThenTranslated(string bonus) =>
+        bonus.Split(' ', 2) is [var amount, var words] ? $"{amount} {Translator.Translate(words)}" : bonus;
 }

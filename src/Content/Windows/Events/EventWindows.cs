@@ -90,7 +90,7 @@ public static class EventWindows
         var dialog = ui.Dialog(CosmeticName,
             Header(ui, entry, Icons.Gift, "Reward"),
             ui.Showcase(ui.Icon(out icon, 120f)),
-            ui.Text(out text, Theme.LargeText),
+            ui.Text(out text, Theme.LargeText).Translating(),
             ui.Primary("Hooray!", out var accept));
         accept.Clicked += Hide;
         dialog.CloseButton()!.Clicked += Hide;

@@ -41,6 +41,7 @@ internal sealed class ClearOfHud(Hud hud, Insets overhang = default) : Widget, I
 
         var across = region.Centre.X < screen.X / 2f ? region.Max.X - box.X : region.X - box.Max.X;
         var along = region.Centre.Y < screen.Y / 2f ? region.Max.Y - box.Y : region.Y - box.Max.Y;
-        return Math.Abs(across) < Math.Abs(along) ? new Vector2(across, 0f) : new Vector2(0f, along);
+        var fitsBeside = box.X + across >= 0f && box.Max.X + across <= screen.X;
+        return fitsBeside && Math.Abs(across) < Math.Abs(along) ? new Vector2(across, 0f) : new Vector2(0f, along);
     }
 }

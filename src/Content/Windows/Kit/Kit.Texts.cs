@@ -49,7 +49,7 @@ public sealed partial class Kit
 
     /// <summary>An icon and an amount on a dark pill.</summary>
     public SceneObject Chip(out Image icon, out RichLabel amount, Sprite? sprite = null) =>
-        Panel(Theme.Pill, Theme.Glass).Named("chip").With(new RowLayout(5f) { Padding = new Insets(2f, 0f, 12f, 0f) })
+        Panel(Theme.Pill, Theme.Navy).Named("chip").With(new RowLayout(5f) { Padding = new Insets(2f, 0f, 12f, 0f) })
             .With(Icon(out icon, 32f, sprite), LightText(out amount, 19f).Aligned(Anchor.Right).Flexible()).AtLeast(76f, 32f);
 
     /// <summary>A small red count or mark on the top right corner of its parent.</summary>

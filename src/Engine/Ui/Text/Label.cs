@@ -135,6 +135,8 @@ public class Label(string text = "") : Graphic, IContent
             BreakFor(room.X, size);
         }
 
+        // Not plain text: what is being typed must not jump about.
+        if (Wraps && IsRich) layout.Balance();
         fitted = (room, size);
         return size;
     }

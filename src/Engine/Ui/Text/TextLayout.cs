@@ -10,7 +10,7 @@ internal sealed class TextLayout
     public const float Baseline = 0.36f;
 
     private const float Slack = 0.01f;
-    private const string NeverBeginALine = "、。！？」）ー…ゃゅょっャュョッ";
+    private const string NeverBeginALine = "!?:;»、。！？」）ー…ゃゅょっャュョッ";
 
     public List<Glyph> Glyphs { get; } = [];
     public List<(int Start, int End, float Width)> Lines { get; } = [];
@@ -36,6 +36,25 @@ internal sealed class TextLayout
             Size = new Vector2(Math.Max(Size.X, used), Lines.Count * LineHeight);
             start = next;
         }
+    }
+
+    /// <summary>Narrows a short text as far as its number of lines allows, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        const int MostLines = 3, Steps = 6;
+        var count = Lines.Count;
+        if (count is < 2 or > MostLines || SplitsAWord) return;
+
+        var (tooNarrow, wideEnough) = (Size.X / 2f, Size.X);
+        for (var step = 0; step < Steps; step++)
+        {
+            var width = (tooNarrow + wideEnough) / 2f;
+            Break(width);
+            if (Lines.Count > count || SplitsAWord) tooNarrow = width;
+            else wideEnough = width;
+        }
+
+        Break(wideEnough);
     }
 
     private int EndOfLine(int start, float width)

@@ -6,6 +6,7 @@ public sealed class BoatViews : ViewSet
     public override IEnumerable<View> Views =>
     [
         new GameView("sea", game => game.Wait(2f)),
+        new GameView("cover", Cover) { Stage = Stage.Sea4 },
         new GameView("towing", game => Tow(game, cargoLevel: 2)),
         new GameView("towing-grand", TowWithTheLastHull),
         new GameView("towing-resumed", game =>
@@ -21,6 +22,18 @@ public sealed class BoatViews : ViewSet
         new GameView("sinking", game => Sink(game, 0.5f)),
         new GameView("lose", game => Sink(game, 2.5f)),
     ];
+
+    /// <summary>The picture of the README.</summary>
+    private static void Cover(Harbour game)
+    {
+        Attributes.instance.boatEvolutionLvl.value = 2;
+        game.Teleport(SeaMap.Spot("3-11").Centre);
+        game.Boat.invincibilityTimer = 60f;
+        game.Chase(() => game.CaughtFish.Count >= 5);
+        game.Teleport(SeaMap.Spot("3-07").Centre + new Vector2(0f, -35f));
+        game.SailTo(SeaMap.Spot("3-10").Centre.AtHeight() + new Vector3(6f, 0f, 20f));
+        game.Wait(0.05f);
+    }
 
     private static void Tow(Harbour game, int cargoLevel)
     {

@@ -16,7 +16,7 @@ public sealed class SeaViews : ViewSet
         .. SeaMap.Seas.Select(sea => new GameView($"sea-{sea.Number}", game => Visit(game, sea)) { Stage = StageFor(sea) }),
         new GameView("map", Overlook),
         new StudioView("harbours", studio =>
-            studio.LineUp([HarbourModels.Base(isWinter: false), HarbourModels.Base(isWinter: true)], spacing: 42f, yaw: 170f)),
+            studio.LineUp(SeaMap.Seas.Select(HarbourModels.Base).Distinct(), spacing: 36f, yaw: 170f)),
         new StudioView("gates", studio =>
             studio.LineUp(SeaMap.Passages.DistinctBy(passage => passage.Kind).Select(Gate), spacing: 70f, yaw: 0f)),
     ];

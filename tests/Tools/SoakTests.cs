@@ -35,6 +35,20 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void Objects_that_pile_up_are_noticed()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        List<Census> samples = [];
+        for (var sample = 0; sample < 4; sample++)
+        {
+            samples.Add(Census.Take(game, "fresh", weighsMemory: false));
+            for (var i = 0; i < 2000; i++) game.Run.Scene.Add(new SceneObject());
+        }
+
+        Census.Growth(samples).ShouldHaveSingleItem().ShouldContain("scene objects");
+    }
+
+    [Fact]
     public void A_fast_boat_wedged_between_a_base_and_the_shore_is_not_squeezed_onto_the_land()
     {
         using var game = Harbour.Start(Stage.Sea13);

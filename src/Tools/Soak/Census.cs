@@ -12,24 +12,24 @@ public sealed record Census(string Stage, int Level, int Objects, int Entities, 
 
     public static Census Take(Harbour game, string stage, bool weighsMemory) => new(
         stage, game.LevelOf(StatType.level), CountFrom(game.Run.Scene.Root), game.Run.Entities.Count, game.Run.Motion.TweenCount,
-        weighsMemory ? Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1) : 0d);
+        weighsMemory ? Weigh() : 0d);
+
+    public static double Weigh() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
 
     /// <summary>Compares the two halves of one unbroken run.</summary>
     public static IEnumerable<string> Growth(IReadOnlyList<Census> samples) =>
     [
-        .. Growth(samples, "scene objects", sample => sample.Objects),
-        .. Growth(samples, "entities", sample => sample.Entities),
-        .. Growth(samples, "tweens", sample => sample.Tweens, SpareTweens),
-        .. HeapGrowth(samples),
+        .. Growth("scene objects", [.. samples.Select(sample => sample.Objects)]),
+        .. Growth("entities", [.. samples.Select(sample => sample.Entities)]),
+        .. Growth("tweens", [.. samples.Select(sample => sample.Tweens)], SpareTweens),
+        .. Growth("megabytes", [.. samples.Select(sample => sample.Megabytes)]),
     ];
 
-    public static IEnumerable<string> HeapGrowth(IReadOnlyList<Census> samples) => Growth(samples, "megabytes", sample => sample.Megabytes);
-
-    private static IEnumerable<string> Growth(IReadOnlyList<Census> samples, string what, Func<Census, double> measure, double spare = 0d)
+    public static IEnumerable<string> Growth(string what, IReadOnlyList<double> samples, double spare = 0d)
     {
         if (samples.Count < FewestSamples) yield break;
         var half = (samples.Count + 1) / 2;
-        var (earlier, later) = (samples.Take(half).Max(measure), samples.Skip(half).Max(measure));
+        var (earlier, later) = (samples.Take(half).Max(), samples.Skip(half).Max());
         if (later > earlier * MostGrowth + spare) yield return $"The {what} grew from at most {earlier} to {later}.";
     }
 

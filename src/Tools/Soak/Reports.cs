@@ -14,7 +14,8 @@ public abstract record TrialReport
 /// <param name="Legs">What was alive at the end of each leg.</param>
 public sealed record SoakReport(
     double GameMinutes, double RealSeconds, int Restarts, int Errors, int BrokenInvariants, int Presses,
-    IReadOnlyDictionary<string, int> Moves, IReadOnlyDictionary<string, int> Windows, IReadOnlyList<Census> Legs) : TrialReport;
+    IReadOnlyDictionary<string, int> Moves, IReadOnlyDictionary<string, int> Windows, IReadOnlyList<Census> Legs,
+    IReadOnlyList<double> MegabytesBetweenLegs) : TrialReport;
 
 /// <param name="DuringAWrite">The kills that left a transaction unfinished on the disk.</param>
 /// <param name="NewMoments">The kills after which the save held a later moment than before.</param>

@@ -9,6 +9,9 @@ public sealed class Soak(double minutes, int seed)
     private const double SecondsBetweenRests = 180d;
     private const double ShareWithoutReset = 0.8;
 
+    /// <summary>Models are made at first need and then kept for the process. One run that is never let go weighs far more.</summary>
+    private const double SharedModelsMegabytes = 5d;
+
     private readonly Random chance = new(seed);
     private readonly Tally tally = new();
     private readonly List<Census> legEnds = [];
@@ -29,6 +32,7 @@ public sealed class Soak(double minutes, int seed)
     public SoakReport Play()
     {
         var clock = Stopwatch.StartNew();
+        List<double> leftOver = [];
         var legs = Math.Max(Stage.All.Count, (int)Math.Ceiling(minutes / LongestLegMinutes));
         for (var leg = 0; leg < legs; leg++)
         {
@@ -36,12 +40,13 @@ public sealed class Soak(double minutes, int seed)
 
             // Every other leg is one unbroken run, in which a leak has the time to show.
             PlayLeg(Stage.All[turn % Stage.All.Count], Seasons[turn % Seasons.Count], minutes * 60d / legs, restarts: leg % 2 == 0);
+            if (WeighsMemory) leftOver.Add(Census.Weigh());
         }
 
-        if (WeighsMemory) broken.AddRange(Census.HeapGrowth(legEnds));
+        broken.AddRange(Census.Growth("megabytes left between legs", leftOver, SharedModelsMegabytes));
         return new SoakReport(
             Math.Round(playedSeconds / 60d, 1), Math.Round(clock.Elapsed.TotalSeconds, 1), tally.Restarts, errors.Count, broken.Count,
-            tally.Presses, tally.Moves, tally.Windows, legEnds)
+            tally.Presses, tally.Moves, tally.Windows, legEnds, leftOver)
         { Problems = [.. errors, .. broken] };
     }
 
@@ -51,6 +56,9 @@ public sealed class Soak(double minutes, int seed)
         var gameSeed = chance.Next();
         using var game = Harbour.Start(stage, options => options with { Seed = gameSeed }, date);
         game.StopsAtErrors = false;
+
+        // What is only for the eye runs only while someone watches. It builds scenery as it goes, so not in a leg that is counted.
+        game.Run.Visuals.IsWatched = restarts;
         var monkey = new Monkey(game, new Random(gameSeed), tally) { Restarts = restarts };
         var (begun, nextRest) = (game.PlayedSeconds, SecondsBetweenRests);
         List<Census> rests = [];

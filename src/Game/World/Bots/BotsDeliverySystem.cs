@@ -146,7 +146,7 @@ public sealed class BotsDeliverySystem(GlobalVariable<float> boatCurrentCargo) :
         if (left == onBoard.Count) return false;
 
         onBoard.RemoveRange(left, onBoard.Count - left);
-        boatCurrentCargo.Value -= unloaded;
+        boatCurrentCargo.Value = Math.Max(boatCurrentCargo.Value - unloaded, 0f);
 
         // Counted afresh: taking each fish's worth away would leave a rounding error in the hold, as often as not below zero.
         Currency.onBoatCurrencies.Clear();

@@ -28,7 +28,7 @@ public sealed class RealWindowTests : IDisposable
         game.Press("Escape");
         game.WaitUntilShown(Places.Value.Quit, Theme.Red);
         game.ClickToEnd(Places.Value.Quit).ShouldBe(0);
-        desktop.Log.ShouldNotContain("[ERR]");
+        desktop.Log.ShouldBeEmpty();
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Extensions.Logging;
 using Ropewake.Desktop.Rendering;
 using SkiaSharp;
 
@@ -8,7 +7,7 @@ namespace Ropewake.Desktop.Host;
 /// <summary>Plays a run in the window, frame by frame, and saves it when the focus leaves and at the end.</summary>
 internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer renderer, QuitSignals signals, Task<SKBitmap> icon)
 {
-    /// <summary>The line of the log that marks the end of the launch.</summary>
+    /// <summary>The line on the standard output that marks the end of the launch.</summary>
     public const string Playable = "The game is ready to play.";
 
     /// <summary>Many rules count frames, so a faster monitor must not make a faster game.</summary>
@@ -53,7 +52,7 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
         launched = true;
         using (var picture = icon.Result) WindowIcon.Apply(picture);
         WarmUp.End();
-        run.Options.Logger.LogInformation(Playable);
+        Console.WriteLine(Playable);
     }
 
     // Away from X11 only a poll tells how the button stands, so it is asked often enough to catch a short click.

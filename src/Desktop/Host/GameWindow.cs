@@ -70,10 +70,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var line = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (line.Contains("Renderer:")) drawsInSoftware = SoftwareRenderers.Any(line.Contains);
-        if (level >= (int)TraceLogLevel.Warning) log?.LogWarning("{Line}", line);
+        var isFatal = NoContextWarnings.Any(line.StartsWith);
+        if (isFatal || level >= (int)TraceLogLevel.Error) log?.LogError("{Line}", line);
+        else if (level == (int)TraceLogLevel.Warning) log?.LogWarning("{Line}", line);
 
         // Raylib would carry on from here without a window, and crash.
-        if (NoContextWarnings.Any(line.StartsWith))
-            Environment.Exit(GameHost.Refuse("Ropewake cannot start because this display does not offer OpenGL 3.3."));
+        if (isFatal) Environment.Exit(GameHost.Refuse("Ropewake cannot start because this display does not offer OpenGL 3.3."));
     }
 }

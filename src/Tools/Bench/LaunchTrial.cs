@@ -4,7 +4,7 @@ using Ropewake.Tools.Gallery;
 
 namespace Ropewake.Tools.Bench;
 
-/// <summary>Starts the shipped game for the first time, in a scratch folder, and waits until its log says that it can be played.</summary>
+/// <summary>Starts the shipped game for the first time, in a scratch folder, and waits until it says that it can be played.</summary>
 internal static class LaunchTrial
 {
     private const int Launches = 3;
@@ -25,17 +25,16 @@ internal static class LaunchTrial
     {
         var home = Directory.CreateTempSubdirectory("ropewake-");
         var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location]) { Environment = { ["XDG_DATA_HOME"] = home.FullName } };
+        start.RedirectStandardOutput = true;
         if (screen is not null) start.Environment["DISPLAY"] = screen.Name;
 
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try
         {
-            while (!IsPlayable(home))
-            {
-                if (game.HasExited || clock.Elapsed > Patience) throw new InvalidOperationException("The game did not become playable.");
-                Thread.Sleep(10);
-            }
+            var firstLine = game.StandardOutput.ReadLineAsync();
+            if (!firstLine.Wait(Patience) || firstLine.Result != GameLoop.Playable)
+                throw new InvalidOperationException("The game did not become playable.");
 
             var seconds = clock.Elapsed.TotalSeconds;
             Thread.Sleep(Stay);
@@ -49,7 +48,4 @@ internal static class LaunchTrial
             home.Delete(recursive: true);
         }
     }
-
-    private static bool IsPlayable(DirectoryInfo home) =>
-        home.EnumerateFiles("*.log", SearchOption.AllDirectories).Any(log => File.ReadAllText(log.FullName).Contains(GameLoop.Playable));
 }

@@ -12,17 +12,18 @@ public sealed class DeveloperConsole : Behaviour, IUpdate
     private readonly CanvasGroup group;
     private readonly SceneObject actions;
     private readonly SceneObject variables;
+    private readonly Toggle opener = new();
 
-    public DeveloperConsole(Kit ui, GlobalEvent<string> windowOpen)
+    /// <param name="pages">Each gets a tab with its name.</param>
+    public DeveloperConsole(Kit ui, GlobalEvent<string> windowOpen, params SceneObject[] pages)
     {
         (this.ui, this.windowOpen) = (ui, windowOpen);
-        var (actionPage, variablePage) = (ui.List(out actions), ui.List(out variables));
-        group = ui.Windows.AddChild(ui.Card(Name,
-            ui.Header(Icons.Info, "Console"),
-            ui.Tabs(ui.Tab("Actions", out _, isOn: true, actionPage), ui.Tab("Variables", out _, page: variablePage)),
-            actionPage,
-            variablePage)).Get<CanvasGroup>();
-        ui.Hud.RightEdge.AddChild(ui.Opener(Name, Icons.Info, 44f)).SetSiblingIndex(0);
+        pages = [ui.List(out actions).Named("Actions"), ui.List(out variables).Named("Variables"), .. pages];
+        var tabs = ui.Tabs([.. pages.Select(page => ui.Tab(page.Name, out _, isOn: page == pages[0], page))]);
+        group = ui.Windows.AddChild(ui.Card(Name, [ui.Header(Icons.Info, "Console"), tabs, .. pages])).Get<CanvasGroup>();
+
+        var knob = ui.Panel(Theme.Knob, Theme.Cream).Named(Name).Sized(44f, 44f).With(ui.Icon(Icons.Info, 30f).Anchored(Anchor.Centre, 0f, 2f));
+        ui.Hud.RightEdge.AddChild(knob.With(opener, new ToggleWindowOpener(opener, Name, windowOpen))).SetSiblingIndex(0);
     }
 
     /// <summary>Short labels share a line, two by two.</summary>
@@ -48,6 +49,8 @@ public sealed class DeveloperConsole : Behaviour, IUpdate
 
     public void Update()
     {
-        if (Input.Current.WasPressed(Key.Console)) windowOpen.Publish(group.Alpha > 0f ? "" : Name);
+        // Its close button and every other window close it too.
+        opener.SetWithoutNotify(group.Alpha > 0f);
+        if (Input.Current.WasPressed(Key.Console)) opener.IsOn = !opener.IsOn;
     }
 }

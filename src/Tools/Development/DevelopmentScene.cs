@@ -11,18 +11,19 @@ public static class DevelopmentScene
 
     public static void Add(GameAssets assets)
     {
-        var console = new DeveloperConsole(assets.Ui, assets.Shell.WindowOpen);
+        var ui = assets.Ui;
+        var console = new DeveloperConsole(ui, assets.Shell.WindowOpen, Workbench.Page(assets), WidgetSampler.Page(ui));
         Scene.Current.Add(new SceneObject("Development").With(
             console,
             new ConsoleCheats(console, assets.Ads.ActivatePromo, assets.Fishing.FishMult, assets.Economy.StatLevels[StatType.level]),
             new CheatScript(),
             new TestGPS(),
             new SpawnTime(time: 60, "testSpawnTime"),
-            new ToolBindings(console)));
+            new ToolBindings(console, ui)));
     }
 
     /// <summary>Starts after the cheats, so that they head the console's list.</summary>
-    private sealed class ToolBindings(DeveloperConsole console) : Behaviour
+    private sealed class ToolBindings(DeveloperConsole console, Kit ui) : Behaviour
     {
         private SceneObject? scout;
 
@@ -31,6 +32,9 @@ public static class DevelopmentScene
             console.RegisterAction("Impress Rewarded", ImpressionAchivements.instance.ImpressRewarded);
             console.RegisterAction("Add Rewarded Revenue 0.1", ImpressionAchivements.instance.AddRewardedRevenue);
             console.RegisterAction("Preview a catch", PreviewCatch);
+            console.RegisterAction("Spare the nearest fish", SpareFish);
+            console.RegisterAction("Drop a buoy", DropBuoy);
+            console.RegisterAction("Replan all ways", Scene.Current.Root.FindInChildren<RebakeNavMesh>()!.Bake);
             console.RegisterAction("Free camera on or off", ToggleScout);
 
             var estimator = ResourceIncomeHelper.instance;
@@ -59,13 +63,28 @@ public static class DevelopmentScene
             Log.Info($"That would have cost {string.Join(", ", estimator.totalPrice.Select(cost => $"{cost.value.Format()} {cost.type}"))}.");
         }
 
+        private static SceneObject? NearestFish() => Filter.Of<FishComponent>().With<ActiveMarker>().ToList()
+            .Select(entity => entity.Get<FishComponent>().entityProvider.Owner)
+            .MinBy(body => body.Position.FlatDistance(Steering.CameraPoint.Position));
+
         private void PreviewCatch()
         {
             console.Close();
-            var fish = Filter.Of<FishComponent>().With<ActiveMarker>().ToList()
-                .Select(entity => entity.Get<FishComponent>().entityProvider.Owner)
-                .MinBy(body => body.Position.FlatDistance(Steering.CameraPoint.Position));
+            var fish = NearestFish();
             (fish?.Find<TestAnim>() ?? fish?.Add(new TestAnim()))?.PlayAnim();
+        }
+
+        /// <summary>The boat leaves it alone, so that it can be watched from close by.</summary>
+        private void SpareFish()
+        {
+            console.Close();
+            if (NearestFish() is { } fish && fish.Find<InactiveMarkerProvider>() is null) fish.Add(new InactiveMarkerProvider());
+        }
+
+        private void DropBuoy()
+        {
+            console.Close();
+            Scene.Current.Add(ProbeBuoy.Create(ui, Steering.CameraPoint.Position));
         }
 
         private void ToggleScout()

@@ -15,9 +15,12 @@ public sealed partial class DamageTrial
     /// <summary>The keys that a few seconds of play leave as they are. Those of the schools change by chance.</summary>
     private readonly List<string> steady;
 
+    private readonly float hull;
+
     public DamageTrial()
     {
         using var game = Play(save);
+        hull = game.Boat.health;
         steady = [.. Keys.Where(key => !School().IsMatch(key) && save[key].Equals(game.Save.Entries.GetValueOrDefault(key)))];
     }
 
@@ -57,7 +60,7 @@ public sealed partial class DamageTrial
             .. SeaMap.SeaAt(game.BoatPosition.Flat()).Number > game.LevelOf(StatType.level) ? ["The boat is shut in."] : (string[])[],
             .. named.Where(key => !spoilt[key].Equals(after.GetValueOrDefault(Store.UnreadablePrefix + key)))
                 .Select(key => $"'{key}' was not kept aside."),
-            .. steady.Except(keys).Except(Dependents(game.Assets, keys)).Where(key => !save[key].Equals(after.GetValueOrDefault(key)))
+            .. steady.Except(keys).Except(Dependents(game, keys)).Where(key => !save[key].Equals(after.GetValueOrDefault(key)))
                 .Select(key => $"'{key}' has become {after.GetValueOrDefault(key) ?? "lost"}."),
             .. keys.Contains(game.Assets.Economy.Wallet.StorageKey) ? [] : Losses(game.Wallet),
         ]);
@@ -71,9 +74,14 @@ public sealed partial class DamageTrial
         return game;
     }
 
-    /// <summary>Much experience rightly brings a level, and a boat whose level is lost is taken home from behind the gates.</summary>
-    private static IEnumerable<string> Dependents(GameAssets assets, IReadOnlyCollection<string> spoilt)
+    /// <summary>
+    /// Much experience rightly brings a level, a boat whose level is lost is taken home from behind the gates, and a weaker hull
+    /// holds less health.
+    /// </summary>
+    private IEnumerable<string> Dependents(Harbour game, IReadOnlyCollection<string> spoilt)
     {
+        var assets = game.Assets;
+        if (game.Boat.health < hull) yield return assets.Boat.Health.StorageKey;
         var level = assets.Economy.StatLevels[StatType.level].StorageKey;
         if (spoilt.Contains(assets.Boat.Exp.StorageKey)) yield return level;
         if (spoilt.Contains(level)) yield return assets.Boat.SavedPosition.StorageKey;

@@ -16,6 +16,7 @@ public sealed class ResetTests
 
         Answer(game, "Keep fishing");
         levels[StatType.level].Value.ShouldBe(7);
+        game.Assets.Boat.Health.Value.ShouldBe(BoatStats.GetHealth());
         Answer(game, "Reset");
 
         (game.Boat.level, levels[StatType.power].Value, levels[StatType.catcherBotCount].Value).ShouldBe((1f, 1, 0));
@@ -24,8 +25,13 @@ public sealed class ResetTests
         game.FindButton("shop").ShouldBeNull();
         Kept(game).ShouldBe(kept);
 
+        game.Assets.Boat.Health.Value = game.Boat.health;
+        game.Run.Save();
+        var hullBefore = game.Boat.health;
         game.RestartAfterKill();
 
+        game.Boat.health.ShouldBeLessThan(hullBefore);
+        game.Assets.Boat.Health.Value.ShouldBe(game.Boat.health);
         game.BoatPosition.FlatDistance(SeaMap.Start.Position.AtHeight()).ShouldBeLessThan(1f);
         (game.Boat.level, QuestsData.Instance.FinishedQuestsCount(), Attributes.instance.boatEvolutionLvl.value).ShouldBe((1f, 0, 0f));
         Kept(game).ShouldBe(kept);

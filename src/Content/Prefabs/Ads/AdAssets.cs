@@ -25,7 +25,8 @@ public sealed class AdAssets
     {
         var binder = new MoPubInitializer();
         Initializer[] steps = [binder, new IronSourceInitializer(), new BannerAdEventsInitializer(), new RewardedButtonInteractability()];
-        return new SceneObject("older set-up").With(new AdvertisingBinderMultiPlatformFix(steps, binder), new SystemInstaller(steps));
+        return new SceneObject("older set-up")
+            .With(new AdvertisingBinderMultiPlatformFix(steps, binder), new SystemInstaller(steps), new MopubImpressionData());
     }
 
     private static AchievementsModel Achievements() => new(

@@ -43,6 +43,7 @@ public static class BotPrefab
     public static SceneObject Slipway()
     {
         var slipway = new SceneObject("Slipway").At(SeaMap.Site(ShopWindow.BotsName).Ahead(ClearOfBuildings).AtHeight());
+        slipway.Add(new ABDisabler(ABDisabler.ABDisablerVariants.Bots, state: false));
         var templates = new BotDictionary { [BotType.catcher] = Catcher, [BotType.delivery] = Delivery };
         return slipway.With(new BotsShopProvider(new BotsShopComponent { transform = slipway, botPrefabs = templates }), new BotsShopMarkerProvider());
     }

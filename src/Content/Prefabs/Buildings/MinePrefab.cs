@@ -6,8 +6,9 @@ public static class MinePrefab
     private const float SignDistance = 13f;
 
     /// <summary>Every mine that has a site of its own on the map.</summary>
-    public static SceneObject All(Kit ui) =>
-        new SceneObject("Mines").With([.. SeaMap.SitesOf(SiteKind.Mine).Select(site => Create(ui, site.Id, site))]);
+    public static SceneObject All(Kit ui) => new SceneObject("Mines")
+        .With(new ABDisabler(ABDisabler.ABDisablerVariants.Mines, state: false))
+        .With([.. SeaMap.SitesOf(SiteKind.Mine).Select(site => Create(ui, site.Id, site))]);
 
     /// <summary>A mine of the table, on any site.</summary>
     /// <param name="model">In place of the usual one for what it yields.</param>

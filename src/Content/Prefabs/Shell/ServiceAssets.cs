@@ -31,6 +31,9 @@ public sealed class ServiceAssets
         return new SceneObject("Services").With(
             new OnBoardingTunnel(applicationStart, splashScreen, gameScreen, shell.OnLoadMainScene),
             new AdjustInit(local, settings.AttributionAppToken),
+            new AdjustExtraEvents(),
+            new AppmetricaTrackers(),
+            new TenjinInit(),
             new FBInit(local, local),
             new FirebaseInit(local),
             new GooglePlayReview(local),

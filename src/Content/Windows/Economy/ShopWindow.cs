@@ -54,6 +54,7 @@ public static class ShopWindow
             tab.OnClick(() => economy.OpenShopPage.Publish(name));
 
             var page = pages.AddChild(ui.List(out _, offers).Named(name).Stretched().Grouped(out var group));
+            page.FindInChildren<ScrollView>()!.Owner.Add(new ScrollRectInitPosition());
             page.Add(new ShopPageProvider(new ShopPageComponent
             {
                 canvasGroup = group,

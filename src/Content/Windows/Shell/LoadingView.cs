@@ -3,6 +3,7 @@ namespace Ropewake.Content.Windows;
 /// <summary>The look of the loading screen: the emblem afloat on rolling waves.</summary>
 public static class LoadingView
 {
+    private const string Title = "Ropewake";
     private const float Horizon = 0.36f;
     private const float WaveLength = 240f;
 
@@ -22,7 +23,7 @@ public static class LoadingView
         foreach (var (x, y, size) in Clouds) screen.AddChild(ui.Icon(Icons.Cloud, size).Anchored(new Vector2(x, y), pivot: Anchor.Centre));
         foreach (var (color, drop, speed) in Swells) screen.AddChild(Swell(ui, Color.Hex(color), drop, speed));
 
-        var title = ui.OutlinedText(out var name, 76f, "Ropewake").Inked(Theme.Cream);
+        var title = ui.OutlinedText(out var name, 76f).Inked(Theme.Cream).With(new FixedTextProvider(name, Title));
         (name.Outline, name.OutlineColor) = (0.12f, Theme.Navy);
         return screen.With(
             ui.Icon(Icons.Logo, 290f).Anchored(new Vector2(0.5f, Horizon), 0f, 250f, Anchor.Centre).With(new Bobbing()),

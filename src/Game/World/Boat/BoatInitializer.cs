@@ -19,7 +19,9 @@ public sealed class BoatInitializer(
         boat.ReadStats();
         boat.cameraDefaultRange = MainCamera.Get.Owner.LocalPosition.Y;
         if (boatCurrentFuel.Value == 0f) boatCurrentFuel.Value = boat.fuel;
-        boatCurrentHealth.Value = boatCurrentHealth.Value <= 0f ? boat.health : boatCurrentHealth.Value;
+
+        // A reset takes the market's upgrades away only now, so the saved health can be more than the hull holds.
+        boatCurrentHealth.Value = boatCurrentHealth.Value <= 0f ? boat.health : Math.Min(boatCurrentHealth.Value, boat.health);
 
         ShowExperience(Prepare<BoatExpBarComponent>());
         ShowCargo(Prepare<CargoBarComponent>(), boat.cargo);

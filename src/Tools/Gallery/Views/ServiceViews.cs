@@ -34,6 +34,28 @@ public sealed class ServiceViews : ViewSet
             OpenConsole(game);
             game.Press("Variables");
         }),
+        new GameView("console-workbench", game =>
+        {
+            OpenConsole(game);
+            game.Press("Workbench");
+            game.Press("Fuel gauge");
+        }),
+        new GameView("console-widgets", game =>
+        {
+            OpenConsole(game);
+            game.Press("Widgets");
+        }),
+        new GameView("instruments", game =>
+        {
+            OpenConsole(game);
+            foreach (var button in (string[])["Workbench", "Fuel gauge", "Feed of catches", Kit.CloseButtonName]) game.Press(button);
+            game.CatchOne();
+            game.PressKey(Key.Console);
+            game.Wait(PopIn);
+            game.Press("Actions");
+            game.Press("Drop a buoy");
+            game.Wait(2.1f);
+        }),
     ];
 
     private static void OpenConsole(Harbour game)

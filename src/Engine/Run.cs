@@ -73,7 +73,6 @@ public sealed class Run : IDisposable
         Visuals.Advance(Clock.Delta);
         Globals.Process();
         Interface.LayOut();
-        Scene.EndFrame();
         if (flushRequested || Clock.Frame % FramesBetweenFlushes == 0) Save();
     }
 

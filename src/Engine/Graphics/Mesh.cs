@@ -29,5 +29,4 @@ public sealed class Mesh
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public Vector3 Centre => (Min + Max) / 2f;
-    public float Radius => Vector3.Distance(Min, Max) / 2f;
 }

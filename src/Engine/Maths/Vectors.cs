@@ -32,8 +32,6 @@ public static class Vectors
 
     /// <summary>Degrees clockwise from +z, seen from above.</summary>
     public static float Heading(this Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
-
-    public static bool IsFinite(this Vector3 vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
 }
 
 /// <summary>Rotations from angles in degrees.</summary>

@@ -48,9 +48,6 @@ public sealed class Animator(AnimatorStates states) : Animation
     private float seconds;
     private bool held;
 
-    /// <summary>The hash of the state that is playing.</summary>
-    public int State => state?.Hash ?? 0;
-
     /// <summary>Set it for an object in the world: it is posed only while a sphere of this size around it is in view.</summary>
     public float? VisibleRadius { get; init; }
 

@@ -10,8 +10,6 @@ public sealed class Curve
         foreach (var (time, value) in keys) AddKey(time, value);
     }
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     /// <summary>A time that has a key already keeps it.</summary>
     public void AddKey(float time, float value)
     {

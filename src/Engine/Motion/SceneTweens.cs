@@ -42,9 +42,6 @@ public static class SceneTweens
     public static Tween PunchScale(this SceneObject it, Vector3 strength, float seconds, int swings = 1) =>
         Tween.From(() => it.LocalScale, seconds, (start, t) => it.LocalScale = start + strength * Punch(t, swings), it).Eased(Ease.Linear);
 
-    public static Tween PunchPosition(this SceneObject it, Vector3 strength, float seconds, int swings = 1) =>
-        Tween.From(() => it.LocalPosition, seconds, (start, t) => it.LocalPosition = start + strength * Punch(t, swings), it).Eased(Ease.Linear);
-
     /// <summary>Moves at an even pace along a Catmull-Rom curve from where the object is through points of the world.</summary>
     public static Tween MoveAlong(this SceneObject it, Vector3[] points, float seconds) =>
         Tween.From(() => new Spline([it.Position, .. points]), seconds, (spline, t) => it.Position = spline.At(t), it);

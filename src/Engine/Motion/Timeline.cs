@@ -27,8 +27,6 @@ public sealed class Timeline : Animation
     /// <summary>Starts from the beginning.</summary>
     public void Play() => (time, IsPlaying) = (0f, true);
 
-    public void Stop() => IsPlaying = false;
-
     protected internal override void Animate(float deltaTime)
     {
         if (!IsPlaying || deltaTime <= 0f) return;

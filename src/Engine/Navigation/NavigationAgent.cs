@@ -26,9 +26,6 @@ public sealed class NavigationAgent : Behaviour, IUpdate
     /// <summary>For what flies: it keeps to the water, but no gate stands in its way.</summary>
     public bool PassesGates { get; init; }
 
-    /// <summary>Holds the agent where it is without forgetting its way.</summary>
-    public bool IsStopped { get; set; }
-
     public Vector3 Destination { get; private set; }
     public Vector3 Velocity { get; private set; }
     public bool HasPath => nextCorner < path.Corners.Count;
@@ -57,7 +54,7 @@ public sealed class NavigationAgent : Behaviour, IUpdate
         if (deltaTime <= 0f) return;
         if (Radius > 0f) GiveWay(deltaTime);
         if (HasPath && revision != NavigationSurface.Current.Revision) Plan();
-        if (!HasPath || IsStopped || HasArrived())
+        if (!HasPath || HasArrived())
         {
             (Velocity, pace) = (Vector3.Zero, 0f);
             return;

@@ -7,13 +7,9 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
     public CircleCollider Hull { get; } = hull;
     public Vector3 Velocity { get; set; }
 
-    /// <summary>A kinematic body ignores its velocity and every obstacle, and still touches triggers.</summary>
-    public bool IsKinematic { get; set; }
-
     internal void Move(PhysicsWorld world, float deltaTime)
     {
         Hull.Measure();
-        if (IsKinematic) return;
 
         // Steps of half the hull's radius, so that no speed carries its middle across a line.
         var (start, radius) = (Hull.Footprint.Centre, Math.Max(Hull.Footprint.Radius, 0.1f));

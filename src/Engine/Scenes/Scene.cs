@@ -72,7 +72,7 @@ public sealed class Scene
     {
         StartNewcomers();
         foreach (var behaviour in updating) Callbacks.Guard(behaviour, static self => self.Update());
-        AdvanceSequences(atEndOfFrame: false);
+        AdvanceSequences();
         StartNewcomers();
     }
 
@@ -82,19 +82,17 @@ public sealed class Scene
         foreach (var behaviour in lateUpdating) Callbacks.Guard(behaviour, static self => self.LateUpdate());
     }
 
-    internal void EndFrame() => AdvanceSequences(atEndOfFrame: true);
-
     private void StartNewcomers()
     {
         Run.Current.Entities.Refresh();
         while (starting.TryDequeue(out var behaviour)) behaviour.Start();
     }
 
-    private void AdvanceSequences(bool atEndOfFrame)
+    private void AdvanceSequences()
     {
         foreach (var sequence in sequences)
         {
-            sequence.Advance(atEndOfFrame);
+            sequence.Advance();
             if (sequence.IsDone) sequences.Remove(sequence);
         }
     }

@@ -135,39 +135,10 @@ public sealed partial class SceneObject(string name = "")
 
     private void DestroyBranch()
     {
+        if (IsDestroyed) return;
         IsDestroyed = true;
-        for (var i = children.Count - 1; i >= 0; i--) children[i].DestroyBranch();
-        foreach (var behaviour in behaviours) behaviour.Destroy();
+        for (var i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1) children[i].DestroyBranch();
+        foreach (var behaviour in Behaviours) behaviour.Destroy();
         OwnEntity?.Destroy();
-    }
-
-    // The whole branch is created before any of it is enabled, so no behaviour meets a neighbour that is half made.
-    private void RefreshActivity()
-    {
-        var active = ActiveSelf && !IsDestroyed && Parent is { IsActive: true };
-        if (active == IsActive) return;
-
-        MarkBranch(active);
-        if (active) VisitBranch(static behaviour => behaviour.Create());
-        VisitBranch(static behaviour => behaviour.Reconcile());
-    }
-
-    private void MarkBranch(bool active)
-    {
-        IsActive = active;
-        foreach (var child in children)
-            if (child.ActiveSelf) child.MarkBranch(active);
-    }
-
-    // By index, because a callback may add to either list or destroy its own object.
-    private void VisitBranch(Action<Behaviour> visit)
-    {
-        for (var i = 0; i < behaviours.Count; i++) visit(behaviours[i]);
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i];
-            if (child.ActiveSelf) child.VisitBranch(visit);
-            if (child.Parent != this) i--;
-        }
     }
 }

@@ -1,10 +1,9 @@
 namespace Ropewake.Engine.Scenes;
 
 /// <summary>What a timed sequence waits for before its next step.</summary>
-public readonly record struct Wait(float Duration, bool InRealTime = false, bool UntilEndOfFrame = false)
+public readonly record struct Wait(float Duration, bool InRealTime = false)
 {
     public static Wait NextFrame => default;
-    public static Wait EndOfFrame => new(0f, UntilEndOfFrame: true);
 
     public static Wait Seconds(float seconds) => new(seconds);
 
@@ -31,17 +30,21 @@ public sealed class Sequence
 
     internal void Step()
     {
-        if (!Callbacks.Guard(this, static self => self.IsDone |= !self.steps.MoveNext())) Stop();
+        if (!Callbacks.Guard(this, static self => self.TakeStep())) Stop();
         if (!IsDone) (waitingSince, remaining) = (Time.Frame, steps.Current.Duration);
     }
 
-    internal void Advance(bool atEndOfFrame)
+    internal void Advance()
     {
         if (owner is { IsActive: false }) Stop();
-        if (IsDone || steps.Current.UntilEndOfFrame != atEndOfFrame) return;
-        if (!atEndOfFrame && waitingSince == Time.Frame) return;
+        if (IsDone || waitingSince == Time.Frame) return;
 
         remaining -= steps.Current.InRealTime ? Time.RealDelta : Time.Delta;
         if (remaining <= 0f) Step();
+    }
+
+    private void TakeStep()
+    {
+        if (!steps.MoveNext()) Stop();
     }
 }

@@ -13,8 +13,6 @@ public sealed class Store(ISaveFile file)
 
     public static Store Current => Run.Current.Store;
 
-    public IReadOnlyCollection<string> Keys => entries.Keys;
-
     public bool Has(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -9,9 +9,6 @@ public static class WidgetTweens
     public static Tween FadeTo(this Graphic it, float alpha, float seconds) =>
         Tween.Value(() => it.Alpha, alpha, seconds, value => it.Alpha = value, it);
 
-    public static Tween ColorTo(this Graphic it, Color color, float seconds) =>
-        Tween.Value(() => it.Color, color, seconds, value => it.Color = value, it);
-
     public static Tween FillTo(this Image it, float amount, float seconds) =>
         Tween.Value(() => it.FillAmount, amount, seconds, value => it.FillAmount = value, it);
 

@@ -126,14 +126,14 @@ public sealed partial class Harbour
             Step();
         }
 
-        if (element.FindInParents<ScrollView>() is not { } list) return;
+        if (element.FindInParents<ScrollView>() is null) return;
         for (var turns = 0; turns < MostWheelTurns; turns++)
         {
             if (Run.Interface.Locate(element) is not { } placement || placement.Clip.Contains(placement.ScreenBounds.Centre)) return;
 
             var away = placement.ScreenBounds.Centre - placement.Clip.Centre;
             Run.Input.ReportPointer(placement.Clip.Centre, held: false);
-            Run.Input.ReportWheel(list.Horizontal ? -Math.Sign(away.X) : Math.Sign(away.Y));
+            Run.Input.ReportWheel(Math.Sign(away.Y));
             Wait(0.5f);
         }
     }

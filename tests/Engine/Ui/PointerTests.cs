@@ -87,7 +87,7 @@ public sealed class PointerTests : IDisposable
 
         input.ReportKey(Key.Enter, held: true);
         run.Wait(0.3f);
-        stick.Horizontal.ShouldBe(-1f, 1e-5f);
+        stick.Direction.X.ShouldBe(-1f, 1e-5f);
     }
 
     [Fact]

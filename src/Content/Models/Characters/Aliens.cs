@@ -9,9 +9,6 @@ public static class Aliens
 
     private static readonly Mesh[] CrewMeshes = [.. new[] { Orange, Purple, Red, Blue }.Select(vest => Sailor(vest).Scale(1.15f).Build())];
 
-    /// <summary>Where a sailor holds a rope.</summary>
-    public static Vector3 Hands => new(0f, 1.05f, 0.8f);
-
     /// <summary>Standing on y = 0. Antennae and arms sway.</summary>
     public static Mesh Crew(int index) => CrewMeshes[index % CrewMeshes.Length];
 

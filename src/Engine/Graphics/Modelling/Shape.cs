@@ -17,8 +17,6 @@ public sealed partial class Shape
 
     public static Shape Empty { get; } = new([]);
 
-    public int TriangleCount => corners.Length / 3;
-
     public static Shape operator +(Shape a, Shape b) => new([.. a.corners, .. b.corners]);
 
     public static Shape Combine(params IEnumerable<Shape> parts)

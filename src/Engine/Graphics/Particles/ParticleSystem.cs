@@ -28,7 +28,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Behaviour
     public Burst[] Bursts { get; } = [.. settings.Bursts];
     public List<ParticleForceField> Influences { get; } = [];
 
-    /// <summary>The other layers of the effect. They play, stop and clear with this one, and play whenever it is told to emit.</summary>
+    /// <summary>The other layers of the effect. They play and stop with this one, and play whenever it is told to emit.</summary>
     public List<ParticleSystem> Companions { get; } = [];
 
     public bool IsPlaying { get; private set; }
@@ -50,12 +50,6 @@ public sealed class ParticleSystem(ParticleSettings settings) : Behaviour
     {
         foreach (var companion in Companions) companion.Stop();
         IsPlaying = false;
-    }
-
-    public void Clear()
-    {
-        foreach (var companion in Companions) companion.Clear();
-        ParticleCount = 0;
     }
 
     public void Emit(int count) => EmitAt(Owner.Position, count);

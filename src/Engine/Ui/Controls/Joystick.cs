@@ -29,9 +29,6 @@ public sealed class Joystick : Behaviour, IUpdate
     /// <summary>At most 1 long; +y is up the screen.</summary>
     public Vector2 Direction { get; private set; }
 
-    public float Horizontal => Direction.X;
-    public float Vertical => Direction.Y;
-
     public void Update()
     {
         if (UserInterface.Current.Pointer.HoldsTheWorld) FollowPointer(Input.Current.Pointer);

@@ -71,7 +71,7 @@ public sealed class PointerRouter
         if (!scroll.IsDragged && travel.Length() < DragThreshold) return;
 
         LetGo();
-        scroll.DragBy(travel);
+        scroll.DragBy(travel.Y);
         pressPoint = point;
     }
 

@@ -17,19 +17,6 @@ public class Slider : Selectable
         }
     }
 
-    /// <summary>Rides along its parent's width.</summary>
-    public UiRect? Handle
-    {
-        get;
-        init
-        {
-            field = value;
-            SetWithoutNotify(Value);
-        }
-    }
-
-    public bool WholeNumbers { get; set; }
-
     public float MinValue
     {
         get;
@@ -69,10 +56,8 @@ public class Slider : Selectable
 
     public void SetWithoutNotify(float wanted)
     {
-        if (WholeNumbers) wanted = MathF.Round(wanted);
         value = float.IsNaN(wanted) ? MinValue : Math.Max(MinValue, Math.Min(wanted, MaxValue));
         Fill?.FillAmount = NormalizedValue;
-        if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = new Vector2(NormalizedValue, 0.5f);
     }
 
     internal void DragTo(Vector2 screenPoint)

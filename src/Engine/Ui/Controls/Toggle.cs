@@ -38,7 +38,7 @@ public sealed class Toggle(bool isOn = false) : Selectable
         Mark?.SetActive(on);
     }
 
-    internal override void OnClick() => IsOn = !IsOn || Group is { AllowsNone: false };
+    internal override void OnClick() => IsOn = !IsOn || Group is not null;
 
     protected override void OnCreate() => Mark?.SetActive(isOn);
 }
@@ -46,9 +46,6 @@ public sealed class Toggle(bool isOn = false) : Selectable
 /// <summary>Keeps at most one of its toggles on. The old one goes off before the new one comes on.</summary>
 public sealed class ToggleGroup : Behaviour
 {
-    /// <summary>Whether a click on the toggle that is on turns it off.</summary>
-    public bool AllowsNone { get; init; }
-
     internal List<Toggle> Members { get; } = [];
 
     public void SetAllOff()

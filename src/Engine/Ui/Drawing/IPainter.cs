@@ -21,9 +21,6 @@ public enum FillMethod
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -33,10 +30,5 @@ public readonly record struct Fill(FillMethod Method, float Amount)
     public static Fill Whole => new(FillMethod.Horizontal, 1f);
 
     /// <summary>The part of a rectangle that a linear fill covers.</summary>
-    public Rect Of(Rect area) => Method switch
-    {
-        FillMethod.Horizontal => area with { Width = area.Width * Amount },
-        FillMethod.Vertical => area with { Height = area.Height * Amount },
-        _ => area,
-    };
+    public Rect Of(Rect area) => Method == FillMethod.Horizontal ? area with { Width = area.Width * Amount } : area;
 }

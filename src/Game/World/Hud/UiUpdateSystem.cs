@@ -60,7 +60,7 @@ public sealed partial class UiUpdateSystem(
             }
 
             if (window.windowName != name) continue;
-            window.canvasGroup.Owner.FindInChildren<ScrollView>()?.NormalizedPosition = Vector2.One;
+            window.canvasGroup.Owner.FindInChildren<ScrollView>()?.VerticalNormalizedPosition = 1f;
             window.canvasGroup.SetShown(true);
         }
     }

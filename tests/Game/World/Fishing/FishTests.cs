@@ -88,7 +88,7 @@ public sealed class FishTests
         game.Wait(2.5f);
 
         var body = fish.Fish().transform;
-        (body.Position.IsFinite() && body.Forward.IsFinite()).ShouldBeTrue();
+        float.IsFinite(body.Position.Length() + body.Forward.Length()).ShouldBeTrue();
         (body.Position.FlatDistance(game.BoatPosition) > game.Boat.radius).ShouldBe(behaviour == FishBehaviorType.escaper);
     }
 

@@ -19,7 +19,7 @@ public static class BaitPrefab
         FadeIn = 0.3f,
     };
 
-    private static readonly ParticleSettings Ripples = new()
+    private static readonly ParticleSettings Ripples = Emitters.Ripple with
     {
         PlaysWhenEnabled = true,
         Looping = true,
@@ -27,9 +27,6 @@ public static class BaitPrefab
         Lifetime = 2.2f,
         Size = 5f,
         Growth = 3.5f,
-        Look = ParticleLook.Ring,
-        Flat = true,
-        FadeOut = 0.8f,
     };
 
     private static readonly AnimatorStates Bobbing = new AnimatorStates().Loop("bobbing", static (bobber, seconds) =>

@@ -6,40 +6,12 @@ internal static class BoatParticles
     private const float DeckHeight = 3f;
     private const float SignHeight = 9f;
 
-    /// <summary>One large picture that rises from the boat.</summary>
-    private static readonly ParticleSettings Sign = new()
-    {
-        LocalSpace = true,
-        Lifetime = 1.2f,
-        Size = 4.5f,
-        Growth = 1.6f,
-        Drift = Vector3.UnitY * 16f,
-        Drag = 1.5f,
-        FadeIn = 0.1f,
-        FadeOut = 0.3f,
-    };
-
-    private static readonly ParticleSettings Ripple = new()
+    private static readonly ParticleSettings Ripple = Emitters.Ripple with
     {
         Bursts = [new(1), new(1, 0.2f)],
         Lifetime = 0.9f,
         Size = 9f,
         Growth = 6f,
-        Look = ParticleLook.Ring,
-        Flat = true,
-        FadeOut = 0.8f,
-    };
-
-    private static readonly ParticleSettings Sparkles = new()
-    {
-        Bursts = [new(12)],
-        Radius = 2f,
-        Speed = (10f, 20f),
-        Drag = 3f,
-        Lifetime = (0.5f, 0.9f),
-        Size = (1.6f, 3f),
-        Look = ParticleLook.Sparkle,
-        Color = Palette.Lamp,
     };
 
     private static readonly ParticleSettings Confetti = new()
@@ -153,27 +125,18 @@ internal static class BoatParticles
 
     public static void Fit(SceneObject boat, ref BoatComponent data)
     {
-        data.dollarsEffect = Effect(boat, SignHeight, Sign with { Look = ParticleLook.Coin, Color = Palette.Gold }, Sparkles);
-        data.noSpaceEffect = Effect(boat, SignHeight, Sign with { Look = ParticleLook.Barred, Color = Palette.Red });
-        var arrow = Sign with { Look = ParticleLook.Arrow, Color = Palette.Lime, Size = 7f };
-        data.levelUpEffect = Effect(boat, SignHeight, arrow, Confetti, Ripple with { Color = Palette.Yellow });
+        data.dollarsEffect = boat.AddEffect(SignHeight, Emitters.Sign with { Look = ParticleLook.Coin, Color = Palette.Gold }, Emitters.Sparkles);
+        data.noSpaceEffect = boat.AddEffect(SignHeight, Emitters.Sign with { Look = ParticleLook.Barred, Color = Palette.Red });
+        var arrow = Emitters.Sign with { Look = ParticleLook.Arrow, Color = Palette.Lime, Size = 7f };
+        data.levelUpEffect = boat.AddEffect(SignHeight, arrow, Confetti, Ripple with { Color = Palette.Yellow });
         data.dodgeEffect =
-            Effect(boat, DeckHeight, Impact with { Look = ParticleLook.Bubble, Color = Palette.Glass, Radius = 0f, Size = 10f });
-        data.damage1Effect = Effect(boat, DeckHeight, Impact, Splinters);
+            boat.AddEffect(DeckHeight, Impact with { Look = ParticleLook.Bubble, Color = Palette.Glass, Radius = 0f, Size = 10f });
+        data.damage1Effect = boat.AddEffect(DeckHeight, Impact, Splinters);
         data.damage2Effect =
-            Effect(boat, DeckHeight, Impact with { Size = 5f, Color = Palette.Orange }, Splinters with { Bursts = [new(16)] });
-        data.explosionEffect = Effect(boat, 1f, Blast, Splinters with { Bursts = [new(36)], Speed = (20f, 40f) }, Ripple, Bubbles);
-        data.snowEffect = Effect(boat, 35f, Snow);
-        data.coldSnowEffect = Effect(boat, 25f, Blizzard);
-        data.coldFogEffect = Effect(boat, DeckHeight, Frost);
-    }
-
-    private static ParticleSystem Effect(SceneObject boat, float height, ParticleSettings main,
-        params ReadOnlySpan<ParticleSettings> layers)
-    {
-        var holder = boat.AddChild(new SceneObject("Effect").At(Vector3.UnitY * height));
-        var effect = holder.Add(new ParticleSystem(main));
-        foreach (var layer in layers) effect.Companions.Add(holder.Add(new ParticleSystem(layer)));
-        return effect;
+            boat.AddEffect(DeckHeight, Impact with { Size = 5f, Color = Palette.Orange }, Splinters with { Bursts = [new(16)] });
+        data.explosionEffect = boat.AddEffect(1f, Blast, Splinters with { Bursts = [new(36)], Speed = (20f, 40f) }, Ripple, Bubbles);
+        data.snowEffect = boat.AddEffect(35f, Snow);
+        data.coldSnowEffect = boat.AddEffect(25f, Blizzard);
+        data.coldFogEffect = boat.AddEffect(DeckHeight, Frost);
     }
 }

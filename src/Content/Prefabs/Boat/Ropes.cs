@@ -11,7 +11,7 @@ public static class Ropes
     private static readonly Mesh Coil =
         Shape.Torus(1f, 0.2f, sides: 8).TurnX(90f).Row(2, new Vector3(0f, 0f, 0.38f)).Paint(Palette.Rope).Build();
 
-    private static readonly ParticleSettings Spray = new()
+    private static readonly ParticleSettings Spray = Emitters.Ripple with
     {
         Looping = true,
         Rate = 7f,
@@ -21,10 +21,7 @@ public static class Ropes
         Lifetime = (0.5f, 0.8f),
         Size = (1.6f, 2.4f),
         Growth = 2.2f,
-        Look = ParticleLook.Ring,
-        Flat = true,
         Color = Color.White.WithAlpha(0.6f),
-        FadeOut = 0.8f,
     };
 
     /// <summary>A thrower on an object of its own; its rope starts where that object is put.</summary>

@@ -4,35 +4,15 @@ namespace Ropewake.Content.Prefabs;
 public static class BotPrefab
 {
     private const float ModelScale = 1.3f;
+    private const float EffectHeight = 6f;
 
     /// <summary>Ways keep some twenty units from the middle of a building, so bots appear, and sell, from just outside that.</summary>
     private const float ClearOfBuildings = 23f;
 
-    private static readonly ParticleSettings Coin = new()
-    {
-        LocalSpace = true,
-        Lifetime = 1.1f,
-        Size = 3.4f,
-        Growth = 1.4f,
-        Drift = Vector3.UnitY * 14f,
-        Drag = 1.5f,
-        Look = ParticleLook.Coin,
-        Color = Palette.Gold,
-        FadeOut = 0.3f,
-    };
+    private static readonly ParticleSettings Coin = Emitters.Sign with { Size = 3.4f, Look = ParticleLook.Coin, Color = Palette.Gold };
 
-    private static readonly ParticleSettings Sparkles = new()
-    {
-        Bursts = [new(9)],
-        LocalSpace = true,
-        Radius = 1.5f,
-        Speed = (8f, 16f),
-        Drag = 3f,
-        Lifetime = (0.4f, 0.8f),
-        Size = (1.4f, 2.4f),
-        Look = ParticleLook.Sparkle,
-        Color = Palette.Lamp,
-    };
+    private static readonly ParticleSettings Sparkles =
+        Emitters.Sparkles with { Bursts = [new(9)], LocalSpace = true, Size = (1.4f, 2.4f) };
 
     private static readonly AnimatorStates Riding = new AnimatorStates()
         .Loop("idle", static (hull, seconds) => Ride(hull, seconds * 2.2f, lift: 0f))
@@ -62,7 +42,7 @@ public static class BotPrefab
         var agent = new NavigationAgent { Speed = 55f, Acceleration = 60f, DegreesPerSecond = 540f, Radius = 4.5f };
         var bot = Create(BotType.delivery, BotModels.Delivery, agent, ClearOfBuildings, out var hull);
         var load = new SceneObject("Load") { LocalScale = Vector3.Zero }.At(BotModels.LoadPlace).With(new MeshRenderer(BotModels.Load));
-        var taken = Effect(bot, Coin with { Look = ParticleLook.Arrow, Color = Palette.Lime });
+        var taken = bot.AddEffect(EffectHeight, Coin with { Look = ParticleLook.Arrow, Color = Palette.Lime }, Sparkles);
         return bot.With(new DeliveryBotProvider(new DeliveryBotComponent { barrels = hull.AddChild(load), takeEffect = taken }));
     }
 
@@ -78,19 +58,11 @@ public static class BotPrefab
             type = type,
             transform = bot,
             actionAudio = bot.Add(new SoundSource(Sounds.Income) { Volume = 0.5f, Range = 110f }),
-            sellEffect = Effect(bot, Coin),
+            sellEffect = bot.AddEffect(EffectHeight, Coin, Sparkles),
             agent = agent,
             animator = hull.Add(new Animator(Riding) { VisibleRadius = 8f }),
             workRadius = workRadius,
         }));
-    }
-
-    private static ParticleSystem Effect(SceneObject bot, ParticleSettings sign)
-    {
-        var holder = bot.AddChild(new SceneObject("Effect").At(Vector3.UnitY * 6f));
-        var effect = holder.Add(new ParticleSystem(sign));
-        effect.Companions.Add(holder.Add(new ParticleSystem(Sparkles)));
-        return effect;
     }
 
     private static void Ride(SceneObject hull, float phase, float lift)

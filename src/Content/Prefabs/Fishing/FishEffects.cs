@@ -37,15 +37,14 @@ public static class FishEffects
     /// <summary>Where a fish of some length has just been pulled out.</summary>
     public static SceneObject Splash(float length)
     {
-        var ripples = Burst with
+        var ripples = Emitters.Ripple with
         {
+            PlaysWhenEnabled = true,
+            Duration = Burst.Duration,
             Bursts = [new(1), new(1, 0.15f)],
             Lifetime = 0.8f,
             Size = length * 0.7f,
             Growth = 4f,
-            Look = ParticleLook.Ring,
-            Flat = true,
-            FadeOut = 0.8f,
         };
         var surface = new SceneObject("Surface").At(Vector3.UnitY)
             .With(new ParticleSystem(Drops), new ParticleSystem(Stars), new ParticleSystem(ripples));

@@ -23,12 +23,14 @@ public static class GatePrefab
     /// <summary>Posts, and as the first child a body that bars the passage until it sinks.</summary>
     public static SceneObject Frame(Passage passage, out SceneObject body)
     {
-        body = new SceneObject("Body").With(
-            new MeshRenderer(GateModels.Body(passage)),
-            new BoxCollider(passage.Span, Thickness) { Layer = Layers.Walls, BlocksPaths = true, Height = WallHeight });
+        body = new SceneObject("Body").With(new MeshRenderer(GateModels.Body(passage)), Wall(passage));
         var frame = new SceneObject(passage.Id).At(passage.Centre.AtHeight(), passage.Heading).With(body);
         return frame.With(new MeshRenderer(GateModels.Posts(passage)), new GateChurn(body, passage.Span));
     }
+
+    /// <summary>Stops boats, rays and paths across the whole passage.</summary>
+    public static BoxCollider Wall(Passage passage) =>
+        new(passage.Span, Thickness) { Layer = Layers.Walls, BlocksPaths = true, Height = WallHeight };
 
     private static SceneObject Level(Kit ui, Passage passage) =>
         Fogged(passage, new GateComponent { infoWindowPrefab = () => GateWindow.Create(ui), showDistance = ShowDistance, requiredLevel = passage.To });

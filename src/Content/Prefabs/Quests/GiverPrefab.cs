@@ -69,7 +69,7 @@ public static class GiverPrefab
                 Marker(QuesterState.CanFinishQuest, QuestMarkerModels.Ready),
             ],
             animators = [figure.Add(new Animator(QuestMotion.Giver) { VisibleRadius = 10f })],
-            powerUpEffect = QuestEffects.PowerUp(area.AddChild(new SceneObject("Power-up").At(stand + Vector3.UnitY * 4f))),
+            powerUpEffect = QuestEffects.PowerUp(area.AddChild(new SceneObject("Power-up").At(stand))),
             playableDirector = body.Add(QuestMotion.Rejoicing(body)),
         };
 

@@ -2,35 +2,25 @@ namespace Ropewake.Content.Prefabs;
 
 public static class QuestEffects
 {
-    /// <summary>Golden stars in a spreading ring of light, put on an object.</summary>
-    public static ParticleSystem PowerUp(SceneObject holder)
+    private static readonly ParticleSettings Stars = new()
     {
-        var stars = holder.Add(new ParticleSystem(new ParticleSettings
-        {
-            Bursts = [new(24)],
-            Look = ParticleLook.Star,
-            Color = Palette.Gold,
-            Radius = 2f,
-            Speed = (14f, 26f),
-            Drag = 2f,
-            Gravity = 6f,
-            Lifetime = (1f, 1.6f),
-            Size = (2f, 3.6f),
-            Spin = (-180f, 180f),
-        }));
-        stars.Companions.Add(holder.Add(new ParticleSystem(new ParticleSettings
-        {
-            Bursts = [new(1), new(1, 0.25f)],
-            Look = ParticleLook.Ring,
-            Color = Palette.Lamp,
-            Flat = true,
-            Additive = true,
-            Size = 8f,
-            Growth = 7f,
-            FadeOut = 0.8f,
-        })));
-        return stars;
-    }
+        Bursts = [new(24)],
+        Look = ParticleLook.Star,
+        Color = Palette.Gold,
+        Radius = 2f,
+        Speed = (14f, 26f),
+        Drag = 2f,
+        Gravity = 6f,
+        Lifetime = (1f, 1.6f),
+        Size = (2f, 3.6f),
+        Spin = (-180f, 180f),
+    };
+
+    private static readonly ParticleSettings Halo =
+        Emitters.Ripple with { Bursts = [new(1), new(1, 0.25f)], Color = Palette.Lamp, Additive = true, Size = 8f, Growth = 7f };
+
+    /// <summary>Golden stars in a spreading ring of light, over a giver's stand.</summary>
+    public static ParticleSystem PowerUp(SceneObject stand) => stand.AddEffect(4f, Stars, Halo);
 
     /// <summary>Motes that rise from a disc for as long as they are enabled.</summary>
     public static ParticleSystem Sparkles(float radius, Color color, float rate = 6f) => new(new ParticleSettings

@@ -3,8 +3,6 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>What makes the northern seas winter, and the way into them.</summary>
 public static class WinterPrefabs
 {
-    private const float WallThickness = 4f;
-    private const float WallHeight = 16f;
     private const float SignHeight = 1f;
     private const float TouchDepth = 16f;
 
@@ -33,7 +31,7 @@ public static class WinterPrefabs
         var sign = ui.Sign(ui.Bubble(ui.Icon(Currencies.Icon(cost.type), 48f), ui.Text("Only the elder can break this ice")));
         var wall = new SceneObject("Ice wall").With(sign.At(Vector3.UnitY * SignHeight)).With(
             new MeshRenderer(GateModels.Body(passage)),
-            new BoxCollider(passage.Span, WallThickness) { Layer = Layers.Walls, BlocksPaths = true, Height = WallHeight },
+            GatePrefab.Wall(passage),
             new BoxCollider(passage.Span, TouchDepth) { IsTrigger = true },
             new WinterZoneGate(glimpse, cost));
         return new SceneObject("Barrier").With(wall);

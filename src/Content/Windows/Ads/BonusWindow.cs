@@ -20,8 +20,7 @@ public static class BonusWindow
 
     private static SceneObject Row(Kit ui)
     {
-        var cover = ui.Panel(Theme.Slab, Theme.Navy.Lighter(0.22f)).Named("block").Stretched().With(ui.Icon(Icons.Lock, 32f));
-        cover.Get<Image>().RaycastTarget = true;
+        var cover = ui.Panel(Theme.Slab, Theme.Navy.Lighter(0.22f)).Named("block").Solid().Stretched().With(ui.Icon(Icons.Lock, 32f));
         var activate = ui.Button("activate", Theme.Green, out var button, ui.Icon(Icons.VideoAd, 40f)).Sized(92f, 58f);
         var words = ui.Column(3f, ui.Row(ui.OfferName(out var name), ui.LightText(out var timer)), ui.OfferText(out var description));
         var row = ui.NavyRow(ui.OfferIcon(out var icon), words.Flexible(), ui.Column(activate, cover)).AtLeast(0f, 100f);

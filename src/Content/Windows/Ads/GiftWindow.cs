@@ -76,9 +76,8 @@ public static class GiftWindow
     private static SceneObject Window(Kit ui, GlobalEvent<string> windowOpen, out RewardedAdWindow offer, out Button watch, out Button key)
     {
         var keyButton = ui.Secondary(UseKey, out key, Icons.Lock);
-        var cover = ui.Panel(new PanelStyle(Theme.Slab.Radius), Theme.Slate.WithAlpha(0.62f)).Named("no key").Stretched()
+        var cover = ui.Panel(new PanelStyle(Theme.Slab.Radius), Theme.Slate.WithAlpha(0.62f)).Named("no key").Solid().Stretched()
             .With(ui.Icon(Icons.Lock, 30f).Anchored(Anchor.TopRight, 6f, 8f));
-        cover.Get<Image>().RaycastTarget = true;
 
         var window = ui.Dialog(UiUpdateSystem.AdRewardWindow,
             ui.Header(Icons.Gift, "A gift from the sea"),

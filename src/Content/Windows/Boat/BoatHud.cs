@@ -5,8 +5,6 @@ public static class BoatHud
 {
     private const float SignLingers = 0.2f;
 
-    private static readonly Sprite CargoIcon = new("stat-cargo");
-
     public static void AddTo(Kit ui)
     {
         var sign = FullHoldSign(ui);
@@ -25,11 +23,11 @@ public static class BoatHud
     }
 
     private static SceneObject HealthBar(Kit ui) =>
-        ui.Bar(new Sprite("stat-health"), Theme.Green, out var slider, out var text).With(new BoatHealthBarProvider(new(slider, text)));
+        ui.Bar(Icons.Of(StatType.health), Theme.Green, out var slider, out var text).With(new BoatHealthBarProvider(new(slider, text)));
 
     private static SceneObject CargoBar(Kit ui, LowCargoSignProvider sign)
     {
-        var bar = ui.Bar(CargoIcon, Theme.Gold, out var slider, out var text);
+        var bar = ui.Bar(Icons.Of(StatType.cargo), Theme.Gold, out var slider, out var text);
         var outline = bar.AddChild(ui.Panel(Theme.Pill, Color.White).Stretched(new Insets(20f, 1f, -4f, 1f)).Inactive());
         outline.SetSiblingIndex(0);
 

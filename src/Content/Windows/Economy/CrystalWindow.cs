@@ -22,7 +22,7 @@ public static class CrystalWindow
             ui.Header(Crystal, "Crystal Shop"),
             ui.Purse(economy.Wallet, HardCurrency, Money, Caviar),
             ui.Tabs(ui.Tab("Bundles", out _, isOn: true, bundles), ui.Tab("Boosters", out _, page: boosters)),
-            new SceneObject("pages").Sized(UiRect.Auto, PageHeight).Flexible().With(bundles, boosters));
+            ui.Pages(PageHeight).With(bundles, boosters));
 
         ui.Windows.AddChild(window.With(hint.Anchored(Anchor.Centre).Grouped(out var notEnough)).With(new IAPs
         {

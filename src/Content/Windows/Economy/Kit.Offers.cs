@@ -61,8 +61,7 @@ public sealed partial class Kit
     public BuyButton Buy(int lines = LongestPrice, float width = 112f)
     {
         var face = Pressable(Panel(Theme.Slab, Theme.Green).Named(BuyButtonName), out var button).Stretched();
-        var block = Panel(Theme.Slab, Theme.Navy.Lighter(0.22f)).Named("block").Stretched();
-        block.Get<Image>().RaycastTarget = true;
+        var block = Panel(Theme.Slab, Theme.Navy.Lighter(0.22f)).Named("block").Solid().Stretched();
         block.AddChild(Icon(Icons.Lock, 24f).Anchored(Anchor.TopRight, 6f, 8f));
 
         // The price lies over both, so that it keeps its colours while the button is off.
@@ -91,8 +90,7 @@ public sealed partial class Kit
 
     private SceneObject EvolutionLock(out Image[] stars)
     {
-        var cover = Panel(new PanelStyle(Theme.Row.Radius), Theme.DeepNavy.WithAlpha(0.55f)).Named("level lock").Stretched().Inactive();
-        cover.Get<Image>().RaycastTarget = true;
+        var cover = Panel(new PanelStyle(Theme.Row.Radius), Theme.DeepNavy.WithAlpha(0.55f)).Named("level lock").Solid().Stretched().Inactive();
         var plate = Panel(Theme.Flat, Theme.DeepNavy).Sized(122f, 86f).Anchored(Anchor.Right, -7f, 2f)
             .With(new ColumnLayout { Stretches = false })
             .With(Icon(Icons.Lock, 30f), LightText("Evolve first", 14f), Stars(out stars, 24f));

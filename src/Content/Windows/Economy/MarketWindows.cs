@@ -23,7 +23,7 @@ public static class MarketWindows
                 ui.Header(Icons.BlackMarket, "Black Market"),
                 ui.Purse(wallet, Caviar, Money),
                 ui.Tabs(ui.Tab("Upgrades", out _, isOn: true, upgrades), ui.Tab("Evolution", out _, page: evolution, icon: Icons.Star)),
-                new SceneObject("pages").Sized(UiRect.Auto, PageHeight).Flexible().With(upgrades, evolution)),
+                ui.Pages(PageHeight).With(upgrades, evolution)),
             ui.Card(Green,
                 ui.Header(Currencies.Icon(SpecialFish7), "Green Market"),
                 ui.Purse(wallet, SpecialFish7),

@@ -23,8 +23,8 @@ public static class ShopWindow
 
     private static SceneObject Shop(Kit ui, EconomyAssets economy, ShopRows rows)
     {
-        var tabs = ui.Panel(Theme.Flat, Theme.Sand).Named("tabs").With(new RowLayout(4f) { Padding = new Insets(4f) });
-        var pages = new SceneObject("pages").Sized(UiRect.Auto, PageHeight).Flexible();
+        var tabs = ui.TabStrip();
+        var pages = ui.Pages(PageHeight);
 
         AddPage(FirstPage,
             rows.Stat(StatType.power, "Power"),
@@ -49,8 +49,7 @@ public static class ShopWindow
 
         void AddPage(string name, params ReadOnlySpan<SceneObject> offers)
         {
-            var tab = tabs.AddChild(ui.Pressable(ui.Panel(new PanelStyle(13f) { Lip = 4f }, Theme.Sand).Named(name), out var button))
-                .Sized(UiRect.Auto, 46f).Flexible().With(ui.Text(name, 18f).Stretched(new Insets(6f, 0f, 6f, 4f)));
+            var tab = tabs.AddChild(ui.TabButton(name, out var button)).With(ui.Text(name, 18f).Stretched(new Insets(6f, 0f, 6f, 4f)));
             tab.OnClick(() => economy.OpenShopPage.Publish(name));
 
             var page = pages.AddChild(ui.List(out _, offers).Named(name).Stretched().Grouped(out var group));

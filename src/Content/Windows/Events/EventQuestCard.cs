@@ -7,8 +7,8 @@ internal static class EventQuestCard
     /// <summary>The whole card is its button.</summary>
     public static EventQuestUi Create(Kit ui, EventEntry entry)
     {
-        var plain = ui.Panel(Theme.Row, Theme.Navy).Stretched();
-        var special = ui.Panel(Theme.Row with { Gradient = 0.2f }, Color.Hex(0x5B3A9E)).Stretched();
+        var plain = ui.Panel(Theme.Row, Theme.Navy).Solid().Stretched();
+        var special = ui.Panel(Theme.Row with { Gradient = 0.2f }, Color.Hex(0x5B3A9E)).Solid().Stretched();
         var glow = ui.Panel(Theme.Row with { Gradient = 0.2f, Outline = 3f, OutlineColor = Theme.Gold }, Theme.Sky.Darker(0.2f)).Stretched();
         var cosmetic = ui.Icon(out var cosmeticIcon, 54f);
 
@@ -27,7 +27,6 @@ internal static class EventQuestCard
             cosmetic,
             ui.Column(2f, crystals, collect, tick).Sized(92f));
         bonus.Wording = AmountThenTranslated;
-        plain.Get<Image>().RaycastTarget = special.Get<Image>().RaycastTarget = true;
 
         return card.Grouped(out var group, shown: true).Add(new EventQuestUi
         {

@@ -4,6 +4,7 @@ namespace Ropewake.Content.Windows;
 public sealed partial class Kit
 {
     private const float ButtonHeight = 60f;
+    private const float TabHeight = 46f;
 
     public SceneObject Primary(string text, out Button button, Sprite? icon = null) => TextButton(Theme.Green, text, icon, out button);
 
@@ -61,8 +62,18 @@ public sealed partial class Kit
     {
         var group = new ToggleGroup();
         foreach (var tab in tabs) tab.Get<Toggle>().Group = group;
-        return Panel(Theme.Flat, Theme.Sand).Named("tabs").With(group, new RowLayout(4f) { Padding = new Insets(4f) }).With(tabs);
+        return TabStrip().With(group).With(tabs);
     }
+
+    /// <summary>An empty strip, for <see cref="TabButton"/>s.</summary>
+    public SceneObject TabStrip() => Panel(Theme.Flat, Theme.Sand).Named("tabs").With(new RowLayout(4f) { Padding = new Insets(4f) });
+
+    /// <summary>A blank tab for a window whose rules turn the pages and colour the tabs.</summary>
+    public SceneObject TabButton(string name, out Button button, float height = TabHeight) =>
+        Pressable(Panel(new PanelStyle(13f) { Lip = 4f }, Theme.Sand).Named(name), out button).Sized(UiRect.Auto, height).Flexible();
+
+    /// <summary>The room that the pages under a strip of tabs share. It gives way in a low window.</summary>
+    public SceneObject Pages(float height) => new SceneObject("pages").Sized(UiRect.Auto, height).Flexible();
 
     /// <param name="page">Active while the tab is on.</param>
     public SceneObject Tab(string text, out Toggle toggle, bool isOn = false, SceneObject? page = null, Sprite? icon = null)
@@ -74,7 +85,7 @@ public sealed partial class Kit
 
         var tab = new SceneObject(text).With(toggle, new RowLayout(4f) { Padding = new Insets(8f, 0f, 8f, 3f) }).With(mark);
         if (icon is not null) tab.AddChild(Icon(icon, 32f));
-        return tab.With(Text(text, 18f)).Sized(UiRect.Auto, 46f).Flexible();
+        return tab.With(Text(text, 18f)).Sized(UiRect.Auto, TabHeight).Flexible();
     }
 
     /// <summary>A field to type in; give it more height for more lines.</summary>

@@ -24,9 +24,8 @@ public sealed partial class Kit
     /// </summary>
     public SceneObject Dialog(string name, params ReadOnlySpan<SceneObject> parts)
     {
-        var card = Panel(Theme.Card, Theme.Cream).Named("card").Sized(Theme.CardWidth).With(parts)
+        var card = Panel(Theme.Card, Theme.Cream).Named("card").Solid().Sized(Theme.CardWidth).With(parts)
             .With(new ColumnLayout(Theme.Gap) { Padding = new Insets(CardPadding) with { Bottom = CardPadding + Theme.Card.Lip } });
-        card.Get<Image>().RaycastTarget = true;
         card.Rect().FitMargin = ScreenMargin;
 
         var backdrop = Backdrop();

@@ -13,8 +13,8 @@ public static class MedalWindow
     public static void AddTo(Kit ui, EconomyAssets economy)
     {
         var table = economy.Attributes;
-        var strip = ui.Panel(Theme.Flat, Theme.Sand).Named("tabs").With(new RowLayout(4f) { Padding = new Insets(4f) });
-        var pages = new SceneObject("pages").Sized(UiRect.Auto, PageHeight).Flexible();
+        var strip = ui.TabStrip();
+        var pages = ui.Pages(PageHeight);
         UIMedalTabs.MedalTab[] tabs =
         [
             AddPage("Bronze", Icons.BronzeMedal, table.bronze),
@@ -28,8 +28,7 @@ public static class MedalWindow
 
         UIMedalTabs.MedalTab AddPage(string metal, Sprite icon, MedalAttributes set)
         {
-            var tab = strip.AddChild(ui.Pressable(ui.Panel(new PanelStyle(13f) { Lip = 4f }, Theme.Sand).Named(metal), out var button))
-                .Sized(UiRect.Auto, 46f).Flexible()
+            var tab = strip.AddChild(ui.TabButton(metal, out var button))
                 .With(new RowLayout(4f) { Padding = new Insets(6f, 0f, 6f, 4f) }).With(ui.Icon(icon, 32f), ui.Text(metal, 18f));
             set.itemUI = () => Row(ui);
             var hint = ui.Text("Each medal raises one of these at random.", Theme.SmallText).Inked(Theme.Slate);

@@ -9,7 +9,7 @@ public static class CollectionsWindow
 
     public static void AddTo(Kit ui, CollectionAssets collections)
     {
-        var tabs = ui.Panel(Theme.Flat, Theme.Sand).Named("tabs").With(new RowLayout(4f) { Padding = new Insets(4f) });
+        var tabs = ui.TabStrip();
         var book = new SceneObject("pages").Sized(UiRect.Auto, PageHeight);
         List<CollectionDescriptionProvider> pages = [];
         foreach (var (index, group) in CollectionGroup.All.Index())
@@ -46,8 +46,7 @@ public static class CollectionsWindow
     }
 
     private static SceneObject Tab(Kit ui, CollectionGroup group) =>
-        ui.Pressable(ui.Panel(new PanelStyle(13f) { Lip = 4f }, Color.Clear).Named(group.Key), out _)
-            .Sized(UiRect.Auto, 62f).Flexible().With(ui.Icon(Icons.OfCollection(group.Key), 52f).Anchored(Anchor.Centre, 0f, 2f));
+        ui.TabButton(group.Key, out _, 62f).With(ui.Icon(Icons.OfCollection(group.Key), 52f).Anchored(Anchor.Centre, 0f, 2f));
 
     private static CollectionDescriptionProvider Page(Kit ui, CollectionGroup group, Image tab, CollectionAssets collections)
     {

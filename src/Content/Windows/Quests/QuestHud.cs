@@ -41,9 +41,8 @@ public static class QuestHud
                 ui.Text(out var title, 19f).Aligned(Anchor.Left),
                 ui.Paragraph(out var progress, 15f).Aligned(Anchor.Left)).Flexible(),
             ui.RoundButton("fold", Icons.Close, out var close, 38f, Theme.Red));
-        var sheet = ui.Panel(Theme.Bubble, Theme.Cream).Named("quest list").Sized(ListWidth).AtMost(ListWidth, 280f)
+        var sheet = ui.Panel(Theme.Bubble, Theme.Cream).Named("quest list").Solid().Sized(ListWidth).AtMost(ListWidth, 280f)
             .With(new ColumnLayout(8f) { Padding = new Insets(12f, 10f, 16f, 16f) }).With(heading, ui.List(out var rows));
-        sheet.Get<Image>().RaycastTarget = true;
 
         var root = ui.Hud.LeftEdge.AddChild(ui.Row(opener, sheet).Named("quests"));
         root.SetSiblingIndex(0);

@@ -7,7 +7,8 @@ public static class SystemOrder
     [
         // Start-up
         new QuestsInitializer(assets.Quests.Book), // Before the spawners, which ask the book.
-        new BoatInitializer(assets.Economy.StatLevels[StatType.level], assets.Boat.Exp, assets.Boat.Cargo, assets.Boat.Fuel, assets.Boat.Health),
+        new BoatInitializer(
+            assets.Economy.StatLevels[StatType.level], assets.Boat.Exp, assets.Boat.Cargo, assets.Boat.Fuel, assets.Boat.Health),
         new ParticleSystemForceFieldInitializer(),
 
         // Shell

@@ -11,7 +11,9 @@ public sealed class Clock(TimeProvider calendar)
     public int TargetFrameRate { get; set; } = 60;
     public float Scale { get; set; } = 1f;
 
-    /// <summary>The platform's own stop to game time, for when something of its own covers the game. The rules use <see cref="Scale"/>.</summary>
+    /// <summary>
+    /// The platform's own stop to game time, for when something of its own covers the game. The rules use <see cref="Scale"/>.
+    /// </summary>
     public bool IsSuspended { get; set; }
 
     public float Delta { get; private set; }

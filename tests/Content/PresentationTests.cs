@@ -24,9 +24,11 @@ public sealed class PresentationTests
             game.FindButton("Campfire").ShouldNotBeNull();
 
             var buttons = game.VisibleButtons().OfType<Button>().Select(button => button.Owner);
-            var parts = buttons.Concat([game.Assets.Ui.Hud.Currencies, game.Assets.Ui.Hud.Notices]).Select(part => (part.Name, Box: OnScreen(part))).ToList();
+            var parts = buttons.Concat([game.Assets.Ui.Hud.Currencies, game.Assets.Ui.Hud.Notices])
+                .Select(part => (part.Name, Box: OnScreen(part))).ToList();
             parts.ShouldAllBe(part => part.Box.X >= 0f && part.Box.Y >= 0f && part.Box.Max.X <= width && part.Box.Max.Y <= height);
-            parts.SelectMany((part, i) => parts.Take(i).Where(other => other.Box.Overlaps(part.Box)).Select(other => (part.Name, other.Name)))
+            parts.SelectMany(
+                (part, i) => parts.Take(i).Where(other => other.Box.Overlaps(part.Box)).Select(other => (part.Name, other.Name)))
                 .ShouldBeEmpty();
         }
     }

@@ -18,7 +18,8 @@ public sealed class PhysicsTests : IDisposable
 
     public PhysicsTests()
     {
-        var rings = Water.Holes.Prepend(Water.Shell).Select(ring => ring.Coordinates.Select(point => new Vector2((float)point.X, (float)point.Y)).ToList());
+        var rings = Water.Holes.Prepend(Water.Shell).Select(
+            ring => ring.Coordinates.Select(point => new Vector2((float)point.X, (float)point.Y)).ToList());
         Add(Vector3.Zero, new ShoreCollider(new Shoreline(rings)), new NavigationSurface(() => new WaterChart(Water, clearance: 3f)));
         gate = Add(new Vector3(120f, 0f, 50f), new BoxCollider(2f, 24f) { Layer = Layers.Walls, BlocksPaths = true });
     }
@@ -83,7 +84,8 @@ public sealed class PhysicsTests : IDisposable
         agent.Owner.Position.FlatDistance(goal).ShouldBeLessThan(3f);
     }
 
-    private SceneObject Add(Vector3 position, params ReadOnlySpan<Behaviour> behaviours) => box.Run.Scene.Add(new SceneObject().At(position).With(behaviours));
+    private SceneObject Add(Vector3 position, params ReadOnlySpan<Behaviour> behaviours) =>
+        box.Run.Scene.Add(new SceneObject().At(position).With(behaviours));
 
     private RigidBody Boat(Vector3 position)
     {

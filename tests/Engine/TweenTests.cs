@@ -55,7 +55,8 @@ public sealed class TweenTests
     {
         using var box = new Sandbox();
         var seen = new List<string>();
-        var show = new Timeline().Cue(0f, () => seen.Add("start")).Span(0.05f, 0.1f, t => seen.Add($"span {t}")).Cue(0.5f, () => seen.Add("end"));
+        var show = new Timeline().Cue(0f, () => seen.Add("start")).Span(0.05f, 0.1f, t => seen.Add($"span {t}"))
+            .Cue(0.5f, () => seen.Add("end"));
         box.Run.Scene.Add(new SceneObject().With(show));
 
         show.Play();

@@ -41,7 +41,8 @@ public sealed class JournalTests
     [Fact]
     public void Half_an_hour_from_the_start_has_gifts_and_an_interstitial_at_just_those_sales_that_the_gates_allow()
     {
-        var entries = Sail(new Voyage { Minutes = 30 }, "ChestOpen", "ShowRewarded", "NewLvl", "Upgrade", "Quests", "player_lvl_3", "level3");
+        var entries =
+            Sail(new Voyage { Minutes = 30 }, "ChestOpen", "ShowRewarded", "NewLvl", "Upgrade", "Quests", "player_lvl_3", "level3");
 
         var (quietSince, allowed) = (0.0, new List<double>());
         foreach (var (name, seconds, played) in entries)
@@ -74,7 +75,8 @@ public sealed class JournalTests
     }
 
     private static bool IsAgreed(AnalyticsReport report) => Agreed.Any(row =>
-        row.Channel == report.Channel && Regex.IsMatch(report.Name, $"^({row.Name})$") && Regex.IsMatch(Describe(report.Data), $"^({row.Data})$"));
+        row.Channel == report.Channel && Regex.IsMatch(report.Name, $"^({row.Name})$")
+            && Regex.IsMatch(Describe(report.Data), $"^({row.Data})$"));
 
     private static string Describe(object? data) => data switch
     {

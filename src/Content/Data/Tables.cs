@@ -70,6 +70,8 @@ public static class Tables
     private sealed class PointConverter : ReadingConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var z] ? new Vector2(x, z) : throw new JsonException("A point is [x, z].");
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var z]
+                ? new Vector2(x, z)
+                : throw new JsonException("A point is [x, z].");
     }
 }

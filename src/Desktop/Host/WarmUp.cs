@@ -26,7 +26,9 @@ internal static class WarmUp
         NativeHeap.GiveBackFreedMemory();
     }
 
-    /// <summary>Plays the opening of a game that is thrown away. It leaves the tables read, the models built and the code compiled.</summary>
+    /// <summary>
+    /// Plays the opening of a game that is thrown away. It leaves the tables read, the models built and the code compiled.
+    /// </summary>
     private static void Rehearse()
     {
         using var run = new Run(new RunOptions { Time = TimeProvider.System, Web = new NoWeb(), TextMetrics = Typefaces.Shared });

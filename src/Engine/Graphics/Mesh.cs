@@ -4,7 +4,8 @@ namespace Ropewake.Engine.Graphics;
 /// <param name="Glow">From 0, lit by the sun, to 1, shining in its own colour.</param>
 /// <param name="Sway">How far the corner moves at full swing: it is drawn at Position + Sway × strength × sin(phase − SwayLag).</param>
 /// <param name="SwayLag">Radians behind the rest, so that a wave runs down a tail or along a flag.</param>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0f, Vector3 Sway = default, float SwayLag = 0f);
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Color Color, float Glow = 0f, Vector3 Sway = default, float SwayLag = 0f);
 
 /// <summary>
 /// Triangles, three corners each; a triangle's front is the side that cross(b − a, c − a) points to. A mesh never

@@ -38,7 +38,9 @@ public static class SceneTweens
             it.Position = Vector3.Lerp(start, position, t) + Vector3.UnitY * (4f * power * arc * (1f - arc));
         }, it).Eased(Ease.Linear);
 
-    /// <summary>Swells by <paramref name="strength"/> and comes back, in <paramref name="swings"/> ever smaller swings to either side.</summary>
+    /// <summary>
+    /// Swells by <paramref name="strength"/> and comes back, in <paramref name="swings"/> ever smaller swings to either side.
+    /// </summary>
     public static Tween PunchScale(this SceneObject it, Vector3 strength, float seconds, int swings = 1) =>
         Tween.From(() => it.LocalScale, seconds, (start, t) => it.LocalScale = start + strength * Punch(t, swings), it).Eased(Ease.Linear);
 

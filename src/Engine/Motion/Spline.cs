@@ -33,7 +33,8 @@ public sealed class Spline
     private static Vector3 Sample(ReadOnlySpan<Vector3> points, float place)
     {
         var (span, t, last) = ((int)place, place % 1f, points.Length - 1);
-        var (a, b, c, d) = (points[Math.Max(span - 1, 0)], points[span], points[Math.Min(span + 1, last)], points[Math.Min(span + 2, last)]);
+        var (a, b, c, d) =
+            (points[Math.Max(span - 1, 0)], points[span], points[Math.Min(span + 1, last)], points[Math.Min(span + 2, last)]);
         return b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
     }
 }

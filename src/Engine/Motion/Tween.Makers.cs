@@ -6,7 +6,8 @@ public abstract partial class Tween
     public static Tween After(float realSeconds, Action callback, object? target = null) =>
         AfterGameTime(realSeconds, callback, target).InRealTime();
 
-    public static Tween AfterGameTime(float seconds, Action callback, object? target = null) => new Pause(target, seconds).OnComplete(callback);
+    public static Tween AfterGameTime(float seconds, Action callback, object? target = null) =>
+        new Pause(target, seconds).OnComplete(callback);
 
     public static Tween Value(float from, float to, float seconds, Action<float> set, object? target = null) =>
         Value(() => from, to, seconds, set, target);
@@ -53,7 +54,8 @@ public abstract partial class Tween
         protected override void Apply(float progress) { }
     }
 
-    private sealed class Blend<T>(object? target, float seconds, Func<T> get, T to, Action<T> set, Func<T, T, float, T> mix, Func<T, T, float> measure)
+    private sealed class Blend<T>(
+        object? target, float seconds, Func<T> get, T to, Action<T> set, Func<T, T, float, T> mix, Func<T, T, float> measure)
         : Tween(target, seconds)
     {
         private T from = default!;

@@ -64,7 +64,8 @@ public sealed class NavigationAgent : Behaviour, IUpdate
         var from = Owner.Position;
         Owner.Position = Advance(from, pace * deltaTime);
         Velocity = (Owner.Position - from) / deltaTime;
-        if (Velocity != Vector3.Zero) Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Look(Velocity), DegreesPerSecond * deltaTime);
+        if (Velocity != Vector3.Zero)
+            Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Look(Velocity), DegreesPerSecond * deltaTime);
     }
 
     protected override void OnEnable()

@@ -1,6 +1,8 @@
 namespace Ropewake.Engine.Navigation;
 
-/// <summary>Finds shortest ways over a chart, past every collider that <see cref="Collider.BlocksPaths"/> and stands in the water.</summary>
+/// <summary>
+/// Finds shortest ways over a chart, past every collider that <see cref="Collider.BlocksPaths"/> and stands in the water.
+/// </summary>
 public sealed class NavigationSurface(Func<WaterChart> chartSource) : Behaviour
 {
     private static readonly RunLocal<NavigationSurface?> Live = new();
@@ -10,7 +12,9 @@ public sealed class NavigationSurface(Func<WaterChart> chartSource) : Behaviour
 
     public static NavigationSurface Current => Live.Value ?? throw new InvalidOperationException("The scene has no navigation surface.");
 
-    /// <summary>Changes whenever a gate starts or stops blocking, so that whoever keeps the answer of a search knows when to ask again.</summary>
+    /// <summary>
+    /// Changes whenever a gate starts or stops blocking, so that whoever keeps the answer of a search knows when to ask again.
+    /// </summary>
     public static long GateLayout
     {
         get

@@ -46,7 +46,8 @@ internal sealed class PathSearch(WaterChart chart, List<Footprint> barriers)
             if (arrives) return true;
 
             foreach (var next in chart.Legs[leg.Corner])
-                if (float.IsInfinity(travelled[next])) Offer(next, leg.Corner, leg.Travelled + Vector2.Distance(here, corners[next].Position), to);
+                if (float.IsInfinity(travelled[next]))
+                    Offer(next, leg.Corner, leg.Travelled + Vector2.Distance(here, corners[next].Position), to);
         }
 
         return false;

@@ -82,7 +82,8 @@ public sealed class CircleCollider(float radius) : Collider
 
     private protected override Vector3 Dimensions => new(Radius);
 
-    private protected override Footprint Shape(Vector2 centre, Vector2 scale) => Footprint.Circle(centre, Radius * Math.Max(scale.X, scale.Y));
+    private protected override Footprint Shape(Vector2 centre, Vector2 scale) =>
+        Footprint.Circle(centre, Radius * Math.Max(scale.X, scale.Y));
 }
 
 /// <param name="width">Along the object's x.</param>
@@ -93,5 +94,6 @@ public sealed class BoxCollider(float width, float depth) : Collider
 
     private protected override Vector3 Dimensions => Size.AtHeight();
 
-    private protected override Footprint Shape(Vector2 centre, Vector2 scale) => new(centre, Owner.Right.Flat().Normalized(), Size * scale / 2f, 0f);
+    private protected override Footprint Shape(Vector2 centre, Vector2 scale) =>
+        new(centre, Owner.Right.Flat().Normalized(), Size * scale / 2f, 0f);
 }

@@ -15,8 +15,11 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 Axis, Vector2 Ha
 
     public static Footprint Circle(Vector2 centre, float radius) => new(centre, Vector2.UnitX, Vector2.Zero, radius);
 
-    public static Footprint Line(Vector2 from, Vector2 to) =>
-        new((from + to) / 2f, from == to ? Vector2.UnitX : Vector2.Normalize(to - from), new Vector2(Vector2.Distance(from, to) / 2f, 0f), 0f);
+    public static Footprint Line(Vector2 from, Vector2 to) => new(
+        Centre: (from + to) / 2f,
+        Axis: from == to ? Vector2.UnitX : Vector2.Normalize(to - from),
+        Half: new Vector2(Vector2.Distance(from, to) / 2f, 0f),
+        Radius: 0f);
 
     /// <summary>How far a point is from the outline, negative inside, and the way that leads away from the shape.</summary>
     public float Distance(Vector2 point, out Vector2 away)

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ropewake.Engine.Platform;
 
-/// <summary>The host's browser or store. It may not throw, and is only ever given addresses that <see cref="Links"/> has let through.</summary>
+/// <summary>
+/// The host's browser or store. It may not throw, and is only ever given addresses that <see cref="Links"/> has let through.
+/// </summary>
 public interface IBrowser
 {
     void Open(Uri address);

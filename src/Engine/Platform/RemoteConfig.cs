@@ -100,7 +100,8 @@ public sealed class HttpRemoteConfig(string baseAddress) : IRemoteConfig
         }
         else
         {
-            FetchCompleted?.Invoke(new ConfigResponse(Cached.Length > 0 ? ConfigOrigin.Cached : ConfigOrigin.Default, Succeeded: false, Cached));
+            FetchCompleted?.Invoke(
+                new ConfigResponse(Cached.Length > 0 ? ConfigOrigin.Cached : ConfigOrigin.Default, Succeeded: false, Cached));
         }
     }
 }

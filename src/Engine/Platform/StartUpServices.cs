@@ -65,7 +65,9 @@ public interface IAppReview
     void Launch(object? reviewInfo);
 }
 
-/// <summary>The desktop's answer to all of these: reports stay in the journal, so there is nothing to start, and there is no store.</summary>
+/// <summary>
+/// The desktop's answer to all of these: reports stay in the journal, so there is nothing to start, and there is no store.
+/// </summary>
 public sealed class LocalServices : IAttributionStartUp, ISocialService, IAudienceStartUp, IAppReview
 {
     public static LocalServices Shared { get; } = new();

@@ -18,7 +18,9 @@ public interface IChildrenListener
     void OnChildrenChanged();
 }
 
-/// <summary>Anything attached to a scene object. It costs nothing per frame unless it is an <see cref="IUpdate"/> or an <see cref="ILateUpdate"/>.</summary>
+/// <summary>
+/// Anything attached to a scene object. It costs nothing per frame unless it is an <see cref="IUpdate"/> or an <see cref="ILateUpdate"/>.
+/// </summary>
 public abstract class Behaviour
 {
     private bool created;

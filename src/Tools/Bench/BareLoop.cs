@@ -34,7 +34,8 @@ internal sealed class BareLoop
             .OrderBy(body => body.Owner.Position.FlatDistance(game.BoatPosition))
             .Take(FishMovingSystem.ACTIVE_FISH_COUNT)
             .ToList();
-        if (bodies.Count < FishMovingSystem.ACTIVE_FISH_COUNT) throw new InvalidOperationException($"Only {bodies.Count} fish are in view.");
+        if (bodies.Count < FishMovingSystem.ACTIVE_FISH_COUNT)
+            throw new InvalidOperationException($"Only {bodies.Count} fish are in view.");
         fish = new GpuMesh(bodies.CountBy(body => body.Mesh).MaxBy(kind => kind.Value).Key);
         school = [.. bodies.Select(body => Instance.Of(body, body.Owner.Matrix, Time.Elapsed))];
     }
@@ -48,7 +49,8 @@ internal sealed class BareLoop
         Gl.Clear();
         Gl.Copying();
         var surface = water.Surface;
-        Raylib.DrawTexturePro(surface, new(0, 0, surface.Width, -surface.Height), new(0, 0, Width, Height), default, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(
+            surface, new(0, 0, surface.Width, -surface.Height), new(0, 0, Width, Height), default, 0f, Raylib_cs.Color.White);
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         Gl.Solid();
         unlit.Use(view);

@@ -24,7 +24,8 @@ internal static class LaunchTrial
     private static double Launch(VirtualScreen? screen, Figures figures)
     {
         var home = Directory.CreateTempSubdirectory("ropewake-");
-        var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location]) { Environment = { ["XDG_DATA_HOME"] = home.FullName } };
+        var start =
+            new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location]) { Environment = { ["XDG_DATA_HOME"] = home.FullName } };
         start.RedirectStandardOutput = true;
         if (screen is not null) start.Environment["DISPLAY"] = screen.Name;
 

@@ -9,7 +9,9 @@ internal static class SimulationTrials
     /// <summary>Two minutes, which hold a dozen flushes and several estimates of the income.</summary>
     private const int Frames = 7200;
 
-    /// <summary>In play only the loading brings five hundred fish at a stroke, so the seconds in which they come count as loading.</summary>
+    /// <summary>
+    /// In play only the loading brings five hundred fish at a stroke, so the seconds in which they come count as loading.
+    /// </summary>
     private const int GatheringFrames = 120;
 
     private const float SettlingSeconds = 10f;

@@ -31,7 +31,8 @@ internal static class Demands
             .. mines.SelectMany(mine => Of([mine.income, mine.capacity], SeaOf(mine.transform))),
             .. GateTable.Shipped.Tolls.Select(toll => new Demand(toll.Passage, toll.Cost.type, SeaMap.Passage(toll.Passage).To)),
             .. ExchangerRow.All.SelectMany(row => row.Offers.Select(offer => new Demand(row.Site, offer.From, SeaOf(row.Site)))),
-            .. Filter.Of<CampfireComponent>().ToList().Select(fire => fire.Get<CampfireComponent>()).SelectMany(fire => Of([fire.power], fire.lvlLocation)),
+            .. Filter.Of<CampfireComponent>().ToList().Select(fire => fire.Get<CampfireComponent>())
+                .SelectMany(fire => Of([fire.power], fire.lvlLocation)),
         ];
     }
 
@@ -56,5 +57,6 @@ internal static class Demands
         from demand in Of(attribute.saveName, attribute.GetCost(level), sea)
         select demand;
 
-    private static IEnumerable<Demand> Of(string what, Price price, int sea) => price.GetCurrencies().Select(pair => new Demand(what, pair.type, sea));
+    private static IEnumerable<Demand> Of(string what, Price price, int sea) =>
+        price.GetCurrencies().Select(pair => new Demand(what, pair.type, sea));
 }

@@ -21,29 +21,33 @@ public sealed class EconomyCheck : ContentCheck
                select $"{supply.What} gives {supply.Type}, which has no use",
             .. SeaMap.SitesOf(SiteKind.Exchanger).Select(site => site.Id).Except(ExchangerRow.All.Select(row => row.Site))
                 .Select(site => $"{ExchangerRow.File}, {site}: it has no offers"),
-            .. Offers().Where(offer => offer.Pay <= 0f || offer.Get <= 0f).Select(offer => $"{ExchangerRow.File}, {offer}: an amount is nothing"),
-            .. Profitable([.. Offers(), .. CrystalBundles()]).Select(type => $"{ExchangerRow.File}: a round of exchanges multiplies {type}"),
+            .. Offers().Where(offer => offer.Pay <= 0f || offer.Get <= 0f)
+                .Select(offer => $"{ExchangerRow.File}, {offer}: an amount is nothing"),
+            .. Profitable([.. Offers(), .. CrystalBundles()])
+                .Select(type => $"{ExchangerRow.File}: a round of exchanges multiplies {type}"),
         ];
     }
 
     /// <summary>The currencies that some chain of offers turns into more of themselves.</summary>
-    public static IEnumerable<Currency.Type> Profitable(IReadOnlyList<ExchangeOffer> offers) => offers.Select(offer => offer.From).Distinct().Where(start =>
-    {
-        var best = new Dictionary<Currency.Type, double> { [start] = 1d };
-        for (var round = 0; round < offers.Count; round++)
+    public static IEnumerable<Currency.Type> Profitable(IReadOnlyList<ExchangeOffer> offers) =>
+        offers.Select(offer => offer.From).Distinct().Where(start =>
         {
-            foreach (var (pay, from, get, to) in offers)
-                if (best.TryGetValue(from, out var held)) best[to] = Math.Max(best.GetValueOrDefault(to), held * get / pay);
-        }
+            var best = new Dictionary<Currency.Type, double> { [start] = 1d };
+            for (var round = 0; round < offers.Count; round++)
+            {
+                foreach (var (pay, from, get, to) in offers)
+                    if (best.TryGetValue(from, out var held)) best[to] = Math.Max(best.GetValueOrDefault(to), held * get / pay);
+            }
 
-        return best[start] > 1.000001d;
-    });
+            return best[start] > 1.000001d;
+        });
 
     private static IEnumerable<ExchangeOffer> Offers() => ExchangerRow.All.SelectMany(row => row.Offers);
 
     // Their rewards grow with the player's income, without any limit.
     private static IEnumerable<ExchangeOffer> CrystalBundles() =>
-        IAPs.instance!.ResourceItems.Select(item => new ExchangeOffer(item.cost.value, item.cost.type, float.PositiveInfinity, item.reward.type));
+        IAPs.instance!.ResourceItems.Select(
+            item => new ExchangeOffer(item.cost.value, item.cost.type, float.PositiveInfinity, item.reward.type));
 
     private static IEnumerable<Supply> Supplies(List<MineComponent> mines) =>
     [

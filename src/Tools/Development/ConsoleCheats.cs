@@ -2,7 +2,9 @@ using static Ropewake.Game.Economy.Currency.Type;
 
 namespace Ropewake.Tools.Development;
 
-/// <summary>The testers' short cuts. Of all this the shipped rules know only <paramref name="fishMult"/>, which stays 0 without it.</summary>
+/// <summary>
+/// The testers' short cuts. Of all this the shipped rules know only <paramref name="fishMult"/>, which stays 0 without it.
+/// </summary>
 /// <param name="fishMult">Fish and mines pay this many times more.</param>
 public sealed class ConsoleCheats(
     DeveloperConsole console, GlobalEvent activatePromoEvent, GlobalVariable<int> fishMult, GlobalVariable<int> boatLvl) : Behaviour

@@ -22,7 +22,8 @@ public sealed class DeveloperConsole : Behaviour, IUpdate
         var tabs = ui.Tabs([.. pages.Select(page => ui.Tab(page.Name, out _, isOn: page == pages[0], page))]);
         group = ui.Windows.AddChild(ui.Card(Name, [ui.Header(Icons.Info, "Console"), tabs, .. pages])).Get<CanvasGroup>();
 
-        var knob = ui.Panel(Theme.Knob, Theme.Cream).Named(Name).Sized(44f, 44f).With(ui.Icon(Icons.Info, 30f).Anchored(Anchor.Centre, 0f, 2f));
+        var knob = ui.Panel(Theme.Knob, Theme.Cream).Named(Name).Sized(44f, 44f)
+            .With(ui.Icon(Icons.Info, 30f).Anchored(Anchor.Centre, 0f, 2f));
         ui.Hud.RightEdge.AddChild(knob.With(opener, new ToggleWindowOpener(opener, Name, windowOpen))).SetSiblingIndex(0);
     }
 

@@ -50,7 +50,8 @@ public static class DevelopmentScene
             foreach (var key in typeof(AnalyticsVariables).GetProperties().Where(property => property.PropertyType == typeof(string)))
             {
                 console.RegisterVariable(
-                    key.Name, () => (string)key.GetValue(AnalyticsVariables.Current)!, text => key.SetValue(AnalyticsVariables.Current, text));
+                    key.Name, () => (string)key.GetValue(AnalyticsVariables.Current)!, text => key.SetValue(
+                        AnalyticsVariables.Current, text));
             }
         }
 
@@ -96,7 +97,8 @@ public static class DevelopmentScene
                 Steering.FreeCamera();
                 // Turned so that the controller's "up" is up the screen.
                 scout = Scene.Current.Add(
-                    new SceneObject("Scout").At(Steering.CameraPoint.Position, yaw: -90f).With(new TestController(ScoutSpeed), new CameraTow()));
+                    new SceneObject("Scout").At(Steering.CameraPoint.Position, yaw: -90f)
+                        .With(new TestController(ScoutSpeed), new CameraTow()));
                 return;
             }
 

@@ -12,7 +12,8 @@ internal sealed class PlaytestAlarm(TimerProvider timer, GlobalEvent ring) : Beh
         var dialog = ui.Modal("alarm", out var events, ui.Header(Icons.Clock, "Time is up"), ui.Paragraph("The playtest is over."));
         ui.Dialogs.AddChild(dialog.With(new ForceCloseOthersModals(), timer, new PlaytestAlarm(timer, events.openEvent)));
 
-        var setter = WidgetSampler.Chooser(ui, "alarm time", out var choice, [.. Minutes.Select(time => time == 0 ? "Off" : $"{time} min")]);
+        var setter =
+            WidgetSampler.Chooser(ui, "alarm time", out var choice, [.. Minutes.Select(time => time == 0 ? "Off" : $"{time} min")]);
         choice.ValueChanged += chosen => timer.Data = new TimerComponent { timeTotal = 60f * Minutes[chosen], launchTimer = chosen > 0 };
         events.openEvent.Subscribe(_ => choice.Value = 0);
         return ui.SandRow(ui.Text("Playtest alarm").Aligned(Anchor.Left).Flexible(), setter);

@@ -19,7 +19,8 @@ public sealed class SpawnTime : Behaviour, IUpdate
 
     private static string PackedNow => TextForm.Write(Time.UtcNow.ToLocalTime().ToBinary());
 
-    private double SecondsSinceSpawn => (Time.UtcNow - DateTime.FromBinary(TextForm.Read<long>(lastSpawnTime)).ToUniversalTime()).TotalSeconds;
+    private double SecondsSinceSpawn =>
+        (Time.UtcNow - DateTime.FromBinary(TextForm.Read<long>(lastSpawnTime)).ToUniversalTime()).TotalSeconds;
 
     public void Spawn() => Store.Current.SetString(guid, lastSpawnTime = PackedNow);
 

@@ -21,7 +21,8 @@ internal static class WidgetSampler
                 ui.Primary("Button", out _).With(new ButtonProvider()),
                 Chooser(ui, "dropdown", out _, ["Cod", "Eel", "Ray"]).With(new DropdownProvider()),
                 ui.Bubble(ui.Text("Selectable")).With(new Selectable(), new SelectableProvider())),
-            ui.Tabs(ui.Tab("Port", out _, isOn: true).With(new ToggleProvider()), ui.Tab("Starboard", out _)).With(new ToggleGroupProvider()),
+            ui.Tabs(ui.Tab("Port", out _, isOn: true).With(new ToggleProvider()), ui.Tab("Starboard", out _))
+                .With(new ToggleGroupProvider()),
             fader.With(new Slider { Fill = fill, Value = 0.5f }, new SliderProvider()),
             ui.Input("input", out _, "Type here").With(new InputFieldProvider()));
 

@@ -7,7 +7,8 @@ public static class RichSave
 
     /// <param name="date">One within an event adds that event's keys.</param>
     /// <param name="withEvents">Without them the save is the same on any date: the year's events are marked as passed.</param>
-    public static Dictionary<string, object> Make(DateTimeOffset date, Func<RunOptions, RunOptions>? configure = null, bool withEvents = true)
+    public static Dictionary<string, object> Make(
+        DateTimeOffset date, Func<RunOptions, RunOptions>? configure = null, bool withEvents = true)
     {
         using var game = Harbour.Start(Stage.Winter, configure, date);
         if (!withEvents)

@@ -68,7 +68,8 @@ public sealed class IncomeTests
     [InlineData(false)]
     public void The_economy_plays_itself_only_in_the_development_build(bool isDevelopment)
     {
-        using var game = Harbour.Start(Stage.Fresh, options => options.Answering(IncomeEstimator.Simulate, true) with { IsDevelopment = isDevelopment });
+        using var game =
+            Harbour.Start(Stage.Fresh, options => options.Answering(IncomeEstimator.Simulate, true) with { IsDevelopment = isDevelopment });
         game.Wait(10f);
         (game.LevelOf(StatType.power) > 3).ShouldBe(isDevelopment);
     }

@@ -57,5 +57,6 @@ public sealed class TradeTests
     [InlineData(6f, false)]
     [InlineData(6.1f, true)]
     public void The_check_finds_a_round_of_exchanges_that_pays(float coinsBack, bool pays) =>
-        EconomyCheck.Profitable([new(1, SnowFlake, coinsBack, Money), new(3, Caviar, 1, SnowFlake), new(2, Money, 1, Caviar)]).Any().ShouldBe(pays);
+        EconomyCheck.Profitable([new(1, SnowFlake, coinsBack, Money), new(3, Caviar, 1, SnowFlake), new(2, Money, 1, Caviar)])
+            .Any().ShouldBe(pays);
 }

@@ -141,7 +141,8 @@ public sealed class DialogTests
         (configure?.Invoke(options) ?? options).WithServices(settings => settings with
         {
             Ads = settings.Ads with { InterstitialsOff = 1 },
-            Addresses = settings.Addresses with { StorePage = "https://example.org/details?id=", PrivacyPolicy = "https://example.org/privacy" },
+            Addresses =
+                settings.Addresses with { StorePage = "https://example.org/details?id=", PrivacyPolicy = "https://example.org/privacy" },
         }) with
         { Browser = browser });
 

@@ -94,7 +94,8 @@ public sealed class TutorialTests
         game.TutorialTask!.Number.ShouldBe(2);
     }
 
-    private static Harbour WithTutorial() => Harbour.Start(Stage.Fresh, options => options.Answering(nameof(ABTestingSystem.TestQuest), true));
+    private static Harbour WithTutorial() =>
+        Harbour.Start(Stage.Fresh, options => options.Answering(nameof(ABTestingSystem.TestQuest), true));
 
     private static void CatchAndSell(Harbour game)
     {

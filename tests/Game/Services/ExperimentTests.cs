@@ -63,7 +63,8 @@ public sealed class ExperimentTests : IDisposable
     [InlineData(ABTestVariant.AlwaysOn, false, true, false, true)]
     [InlineData(ABTestVariant.Slot3, false, true, true, false)]
     [InlineData(ABTestVariant.Slot3, true, true, true, true)]
-    public void A_toggle_switches_its_object_once_the_experiments_are_ready(ABTestVariant variant, bool inverts, bool exact, bool before, bool after)
+    public void A_toggle_switches_its_object_once_the_experiments_are_ready(
+        ABTestVariant variant, bool inverts, bool exact, bool before, bool after)
     {
         var thing = new SceneObject().With(new ABGameObjectToggle(variant, inverts, exact));
         Scene.Current.Add(before ? thing : thing.Inactive());

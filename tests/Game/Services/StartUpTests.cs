@@ -26,7 +26,8 @@ public sealed class StartUpTests
             game.Step(4);
         }
 
-        game.Reports.Where(report => report.Channel == AnalyticsChannel.Attribution).Select(report => report.Name).ShouldBe(["level2", "level3"]);
+        game.Reports.Where(report => report.Channel == AnalyticsChannel.Attribution).Select(report => report.Name)
+            .ShouldBe(["level2", "level3"]);
     }
 
     [Fact]

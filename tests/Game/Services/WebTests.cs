@@ -116,7 +116,8 @@ public sealed class WebTests
         web.Asked.ShouldAllBe(address => address == "");
     }
 
-    private static RunOptions Using(RunOptions options, IWeb web, string server, string publicIp) => options.WithServices(settings => settings with
+    private static RunOptions Using(RunOptions options, IWeb web, string server, string publicIp) =>
+        options.WithServices(settings => settings with
     {
         Addresses = settings.Addresses with
         {

@@ -125,7 +125,8 @@ internal static class BoatParticles
 
     public static void Fit(SceneObject boat, ref BoatComponent data)
     {
-        data.dollarsEffect = boat.AddEffect(SignHeight, Emitters.Sign with { Look = ParticleLook.Coin, Color = Palette.Gold }, Emitters.Sparkles);
+        data.dollarsEffect =
+            boat.AddEffect(SignHeight, Emitters.Sign with { Look = ParticleLook.Coin, Color = Palette.Gold }, Emitters.Sparkles);
         data.noSpaceEffect = boat.AddEffect(SignHeight, Emitters.Sign with { Look = ParticleLook.Barred, Color = Palette.Red });
         var arrow = Emitters.Sign with { Look = ParticleLook.Arrow, Color = Palette.Lime, Size = 7f };
         data.levelUpEffect = boat.AddEffect(SignHeight, arrow, Confetti, Ripple with { Color = Palette.Yellow });

@@ -29,10 +29,14 @@ public static class DirectionArrow
     /// <summary>Keeps the arrow on the boat and shows its head with its sign. It beckons while the hold is full.</summary>
     private sealed class Escort(SceneObject head, CanvasGroup sign, float reach) : Behaviour, ILateUpdate
     {
-        /// <summary>From the middle of the head at its full size to the top of the sign, which always hangs under it on the screen.</summary>
+        /// <summary>
+        /// From the middle of the head at its full size to the top of the sign, which always hangs under it on the screen.
+        /// </summary>
         private const float SignDrop = 4f;
 
-        /// <summary>The head is drawn this share of the way to the camera, and that much smaller, so that no shore or palm hides it.</summary>
+        /// <summary>
+        /// The head is drawn this share of the way to the camera, and that much smaller, so that no shore or palm hides it.
+        /// </summary>
         private const float Lift = 0.3f;
 
         private readonly Filter boats = Filter.Of<BoatComponent>();

@@ -25,7 +25,8 @@ public static class BotPrefab
         var slipway = new SceneObject("Slipway").At(SeaMap.Site(ShopWindow.BotsName).Ahead(ClearOfBuildings).AtHeight());
         slipway.Add(new ABDisabler(ABDisabler.ABDisablerVariants.Bots, state: false));
         var templates = new BotDictionary { [BotType.catcher] = Catcher, [BotType.delivery] = Delivery };
-        return slipway.With(new BotsShopProvider(new BotsShopComponent { transform = slipway, botPrefabs = templates }), new BotsShopMarkerProvider());
+        return slipway.With(
+            new BotsShopProvider(new BotsShopComponent { transform = slipway, botPrefabs = templates }), new BotsShopMarkerProvider());
     }
 
     private static SceneObject Catcher()
@@ -49,7 +50,8 @@ public static class BotPrefab
     private static SceneObject Create(BotType type, Mesh mesh, NavigationAgent agent, float workRadius, out SceneObject hull)
     {
         var bot = new SceneObject($"Bot ({type})");
-        hull = bot.AddChild(new SceneObject("Hull") { LocalScale = new Vector3(ModelScale) }.With(new MeshRenderer(mesh) { SwaySpeed = 5f }));
+        hull =
+            bot.AddChild(new SceneObject("Hull") { LocalScale = new Vector3(ModelScale) }.With(new MeshRenderer(mesh) { SwaySpeed = 5f }));
         bot.AddChild(new SceneObject("Stern").At(Vector3.UnitZ * -3f))
             .Add(new WakeTrail { Width = 3.5f, Growth = 2f, Lifetime = 0.7f, Color = Color.White.WithAlpha(0.7f) });
 

@@ -17,7 +17,8 @@ internal sealed class FishLabels : Behaviour, ILateUpdate
 
     private static float Glide => Scalar.Clamp01(GlidePerSecond * Time.RealDelta);
 
-    public void AddBar(SceneObject gauge, SceneObject prices) => bars.Add(new Bar(gauge.Rect(), prices.Rect(), prices.Add(new CanvasGroup(true))));
+    public void AddBar(SceneObject gauge, SceneObject prices) =>
+        bars.Add(new Bar(gauge.Rect(), prices.Rect(), prices.Add(new CanvasGroup(true))));
 
     /// <param name="holder">Scaled to nothing while the pop-up is free.</param>
     public void AddPopUp(SceneObject holder, SceneObject content) =>

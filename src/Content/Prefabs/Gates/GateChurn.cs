@@ -28,7 +28,8 @@ public sealed class GateChurn(SceneObject body, float span) : Behaviour, IUpdate
         var height = body.LocalPosition.Y;
         var churning = height != lastHeight && height > OutOfSight && Run.Current.Visuals.Shows(Owner.Position, span / 2f);
         if (churning && !wasChurning) Audio.instance.Play(Sounds.GateRumble);
-        for (var i = 0; churning && i < PuffsEachFrame; i++) foam.EmitAt(Owner.ToWorld(Vector3.UnitX * span * Chance.Ornament.Range(-0.5f, 0.5f)), 1);
+        for (var i = 0; churning && i < PuffsEachFrame; i++)
+            foam.EmitAt(Owner.ToWorld(Vector3.UnitX * span * Chance.Ornament.Range(-0.5f, 0.5f)), 1);
         (lastHeight, wasChurning) = (height, churning);
     }
 

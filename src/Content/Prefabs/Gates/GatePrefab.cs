@@ -15,7 +15,8 @@ public static class GatePrefab
         ui.Overlays.AddChild(new SceneObject("Gate windows").Stretched().With(new GatesCanvasProvider()));
         var table = GateTable.Shipped;
         return new SceneObject("Gates").With(
-            new SceneObject("Level gates").With([.. SeaMap.Passages.Where(passage => passage.Kind == GateKind.Level).Select(passage => Level(ui, passage))]),
+            new SceneObject("Level gates").With(
+                [.. SeaMap.Passages.Where(passage => passage.Kind == GateKind.Level).Select(passage => Level(ui, passage))]),
             new SceneObject("Quest gates").With([.. table.QuestGates.Select(gate => Quest(ui, gate))]),
             new SceneObject("Toll gates").With([.. table.Tolls.Select(toll => Toll(ui, toll))]));
     }
@@ -33,7 +34,12 @@ public static class GatePrefab
         new(passage.Span, Thickness) { Layer = Layers.Walls, BlocksPaths = true, Height = WallHeight };
 
     private static SceneObject Level(Kit ui, Passage passage) =>
-        Fogged(passage, new GateComponent { infoWindowPrefab = () => GateWindow.Create(ui), showDistance = ShowDistance, requiredLevel = passage.To });
+        Fogged(passage, new GateComponent
+        {
+            infoWindowPrefab = () => GateWindow.Create(ui),
+            showDistance = ShowDistance,
+            requiredLevel = passage.To,
+        });
 
     // The info window could only speak of a level, so a quest gate has a sign of its own, which goes with its fog.
     private static SceneObject Quest(Kit ui, QuestGate row)

@@ -50,7 +50,8 @@ public static class ZonePrefab
             var onMap = zone.Centre + place.Flat();
             return SeaMap.SeaAt(onMap).Number >= zone.RequiredLevel || SeaMap.Coast.Clearance(onMap) <= 0f
                 ? Shape.Empty
-                : (buoy.Paint(i % 2 == 0 ? Palette.Coral : Palette.White) + line).TurnY(heading).Move(place).Sway(_ => Vector3.UnitY * 0.2f, _ => i * 0.6f);
+                : (buoy.Paint(i % 2 == 0 ? Palette.Coral : Palette.White) + line).TurnY(heading).Move(place)
+                    .Sway(_ => Vector3.UnitY * 0.2f, _ => i * 0.6f);
         }).Build();
     }
 }

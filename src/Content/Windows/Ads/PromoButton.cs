@@ -12,7 +12,8 @@ public static class PromoButton
     {
         var given = Run.Current.Options.Answers.GetValueOrDefault(nameof(PromoConfig)) as Func<PromoConfig>;
         var config = given?.Invoke() ?? new PromoConfig();
-        var screen = ui.Panel(new PanelStyle(13f) { Gradient = 0.45f }, Theme.Sky).Sized(UiRect.Auto, 78f).With(ui.Icon(out var frame, 74f));
+        var screen = ui.Panel(new PanelStyle(13f) { Gradient = 0.45f }, Theme.Sky).Sized(UiRect.Auto, 78f)
+            .With(ui.Icon(out var frame, 74f));
         var root = ui.Pressable(ui.Panel(Theme.Slab, Theme.Cream).Named(Name), out var button).Sized(124f, 128f)
             .With(new ColumnLayout(3f) { Padding = new Insets(6f, 6f, 6f, 10f) })
             .With(screen, ui.Text(out var name, 15f).Flexible(), ui.Badge(out _, "AD")).Inactive();

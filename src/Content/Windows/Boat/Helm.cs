@@ -1,6 +1,8 @@
 namespace Ropewake.Content.Windows;
 
-/// <summary>The joystick, and the two hints of a first voyage: how to sail until the boat moves, then how to fish until the first catch.</summary>
+/// <summary>
+/// The joystick, and the two hints of a first voyage: how to sail until the boat moves, then how to fish until the first catch.
+/// </summary>
 public static class Helm
 {
     private const float ShownAtRest = 0.45f;
@@ -11,7 +13,8 @@ public static class Helm
         if (boat.SavedPosition.Value.TrueForAll(part => part == 0f)) stick.AddChild(Hint(ui, joystick, boat.Cargo));
 
         // Under everything else that follows the world, so that it hides no gate's window.
-        ui.Overlays.AddChild(new SceneObject("Helm").Stretched().With(stick).With(new JoystickProvider(new(joystick, stick)))).SetSiblingIndex(0);
+        ui.Overlays.AddChild(new SceneObject("Helm").Stretched().With(stick).With(new JoystickProvider(new(joystick, stick))))
+            .SetSiblingIndex(0);
     }
 
     private static SceneObject Hint(Kit ui, Joystick joystick, GlobalVariable<float> cargo)

@@ -27,7 +27,8 @@ public static class BaitSlots
         label.Owner.Add(new Binder(count));
 
         var request = slot.Add(new KostilButton { itemUse = economy.UseItem, itemType = type });
-        return slot.With(new ItemProvider(new ItemComponent { itemPrefab = bait, type = type, count = count, transform = slot })).OnClick(() =>
+        slot.Add(new ItemProvider(new ItemComponent { itemPrefab = bait, type = type, count = count, transform = slot }));
+        return slot.OnClick(() =>
         {
             request.SendEvent();
             Audio.instance.Play(Sounds.Splash);

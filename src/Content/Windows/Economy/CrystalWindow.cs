@@ -70,7 +70,8 @@ public static class CrystalWindow
         var maxed = ui.OutlinedText("MAX", Theme.LargeText).Sized(112f, 54f);
         var row = ui.NavyRow(
             ui.OfferIcon(out var icon),
-            ui.Column(3f, ui.OfferName(out var title), ui.OfferText(out var effect), ui.OfferText(out var level).Inked(Theme.Sand)).Flexible(),
+            ui.Column(3f, ui.OfferName(out var title), ui.OfferText(out var effect), ui.OfferText(out var level).Inked(Theme.Sand))
+                .Flexible(),
             button, maxed);
         crystal.Sprite = Crystal;
 

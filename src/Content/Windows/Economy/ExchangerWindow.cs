@@ -7,7 +7,7 @@ public static class ExchangerWindow
     public static void AddTo(Kit ui, CurrencyVariable wallet)
     {
         var window = ui.Card(Name, ui.Header(Icons.Exchange, "Trading Post"), ui.List(out var entries));
-        entries.Add(new ExchangerInterfaceProvider(new ExchangerInterfaceComponent { entriesParent = entries, entry = () => Entry(ui, wallet) }));
+        entries.Add(new ExchangerInterfaceProvider(new() { entriesParent = entries, entry = () => Entry(ui, wallet) }));
         ui.Windows.AddChild(window);
         Building.Button(ui, Structures.Exchanger, Icons.Exchange, "Trade", Name);
     }

@@ -90,7 +90,8 @@ public sealed partial class Kit
 
     private SceneObject EvolutionLock(out Image[] stars)
     {
-        var cover = Panel(new PanelStyle(Theme.Row.Radius), Theme.DeepNavy.WithAlpha(0.55f)).Named("level lock").Solid().Stretched().Inactive();
+        var cover = Panel(new PanelStyle(Theme.Row.Radius), Theme.DeepNavy.WithAlpha(0.55f)).Named("level lock").Solid()
+            .Stretched().Inactive();
         var plate = Panel(Theme.Flat, Theme.DeepNavy).Sized(122f, 86f).Anchored(Anchor.Right, -7f, 2f)
             .With(new ColumnLayout { Stretches = false })
             .With(Icon(Icons.Lock, 30f), LightText("Evolve first", 14f), Stars(out stars, 24f));

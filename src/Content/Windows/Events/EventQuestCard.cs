@@ -9,7 +9,8 @@ internal static class EventQuestCard
     {
         var plain = ui.Panel(Theme.Row, Theme.Navy).Solid().Stretched();
         var special = ui.Panel(Theme.Row with { Gradient = 0.2f }, Color.Hex(0x5B3A9E)).Solid().Stretched();
-        var glow = ui.Panel(Theme.Row with { Gradient = 0.2f, Outline = 3f, OutlineColor = Theme.Gold }, Theme.Sky.Darker(0.2f)).Stretched();
+        var glow =
+            ui.Panel(Theme.Row with { Gradient = 0.2f, Outline = 3f, OutlineColor = Theme.Gold }, Theme.Sky.Darker(0.2f)).Stretched();
         var cosmetic = ui.Icon(out var cosmeticIcon, 54f);
 
         var gauge = ui.Gauge(out var fill, EventLook.Of(entry.Name).Color, 24f)

@@ -8,9 +8,11 @@ public static class GateWindow
     public static SceneObject Create(Kit ui)
     {
         var levelTag = ui.Plate(ui.LightText(out var level, Theme.SmallText)).Anchored(Anchor.Top, 0f, -8f, Anchor.Bottom);
-        var buy = ui.Button("pay-toll", Theme.Gold, out var button, ui.Icon(out var currency, 32f), ui.ButtonText(out var price, Theme.Navy))
+        var coin = ui.Icon(out var currency, 32f);
+        var buy = ui.Button("pay-toll", Theme.Gold, out var button, coin, ui.ButtonText(out var price, Theme.Navy))
             .AtLeast(140f, 54f).Anchored(Anchor.Bottom, 0f, 8f, Anchor.Top);
-        var window = ui.Bubble(ui.Icon(out var emblem, 36f, Icons.Lock), ui.Text(out var text, Theme.LargeText)).Named("gate").AtLeast(170f, 72f).With(levelTag, buy);
+        var window = ui.Bubble(ui.Icon(out var emblem, 36f, Icons.Lock), ui.Text(out var text, Theme.LargeText)).Named("gate")
+            .AtLeast(170f, 72f).With(levelTag, buy);
         window.Rect().Pivot = Anchor.Bottom;
         window.LocalScale = Vector3.Zero;
         return window.With(new ClearOfHud(ui.Hud, Overhang), new PaidToll(emblem, text), new GateInfoProvider(new GateInfoComponent

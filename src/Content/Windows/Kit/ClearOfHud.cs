@@ -1,6 +1,8 @@
 namespace Ropewake.Content.Windows;
 
-/// <summary>Keeps a part that follows the world on the screen and off the heads-up display, which a narrow window leaves little room.</summary>
+/// <summary>
+/// Keeps a part that follows the world on the screen and off the heads-up display, which a narrow window leaves little room.
+/// </summary>
 /// <param name="overhang">What its children add to its rectangle.</param>
 internal sealed class ClearOfHud(Hud hud, Insets overhang = default) : Widget, ILateUpdate
 {

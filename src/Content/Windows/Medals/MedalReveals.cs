@@ -43,7 +43,8 @@ public static class MedalReveals
             .Sized(500f, 80f).Anchored(Anchor.Centre, 0f, -150f);
         var stars = new Starburst(ui, count: 18, reach: 330f);
 
-        var window = Ceremony(ui, "medal-reveal", out var group, out var collect, rays, halo, stars.Part(new(0f, Height)), medal, title, gain);
+        var window =
+            Ceremony(ui, "medal-reveal", out var group, out var collect, rays, halo, stars.Part(new(0f, Height)), medal, title, gain);
         group.Appeared += () =>
         {
             Tween.After(OneAppears - 0.25f, () => Audio.instance.Play(Sounds.MedalReveal));
@@ -90,12 +91,14 @@ public static class MedalReveals
         }
     }
 
-    private static SceneObject Ceremony(Kit ui, string name, out CanvasGroup group, out Button collect, params ReadOnlySpan<SceneObject> parts)
+    private static SceneObject Ceremony(
+        Kit ui, string name, out CanvasGroup group, out Button collect, params ReadOnlySpan<SceneObject> parts)
     {
         var night = ui.Backdrop();
         night.Get<Image>().Color = Color.Hex(0x112A57);
         var button = ui.Gold(Collect, out collect).Sized(260f, 68f).Anchored(Anchor.Centre, 0f, -260f);
-        return new SceneObject(name).Stretched().Grouped(out group).With(night).With(parts).With(button).With(new BackButtonWindow(group, collect));
+        return new SceneObject(name).Stretched().Grouped(out group).With(night).With(parts).With(button)
+            .With(new BackButtonWindow(group, collect));
     }
 
     private static SceneObject Glow(Kit ui, float size, out Image glow)

@@ -23,7 +23,8 @@ public static class MedalWindow
         ];
         strip.Add(new UIMedalTabs(tabs, activeColor: Color.White, passiveColor: Color.Clear)).ActivateTab(tabs[0]);
 
-        ui.Windows.AddChild(ui.Card(Name, ui.Header(Icons.GoldMedal, Title), ui.Purse(economy.Wallet, Metall1, Metall2, Metall3), strip, pages));
+        ui.Windows.AddChild(
+            ui.Card(Name, ui.Header(Icons.GoldMedal, Title), ui.Purse(economy.Wallet, Metall1, Metall2, Metall3), strip, pages));
         ui.Dialogs.AddChild(MedalReveals.Create(ui));
 
         UIMedalTabs.MedalTab AddPage(string metal, Sprite icon, MedalAttributes set)
@@ -45,7 +46,8 @@ public static class MedalWindow
         var heading = ui.Row(6f, ui.OfferName(out var name).Translating(), progress);
         var upgrade = ui.PriceButton("upgrade", out var button, out var currency, out var price);
 
-        return ui.NavyRow(medal.With(maxPanel), ui.Column(3f, heading, ui.OfferText(out var description)).Flexible(), upgrade).With(new UIMedalItem
+        var words = ui.Column(3f, heading, ui.OfferText(out var description)).Flexible();
+        return ui.NavyRow(medal.With(maxPanel), words, upgrade).With(new UIMedalItem
         {
             icon = icon,
             medalIcon = medalIcon,

@@ -15,7 +15,8 @@ public static class ResetWindow
         ui.Windows.AddChild(ui.Card(Name,
             ui.Header(Icons.Warning, "Reset progress"),
             Section(ui, Icons.Bin, Theme.Red, "Cleared now",
-                "Your level and experience, the boat's upgrades except teamwork, catcher bot upgrades, the bank's interest and the fish collection."),
+                "Your level and experience, the boat's upgrades except teamwork, catcher bot upgrades, "
+                + "the bank's interest and the fish collection."),
             Section(ui, Icons.Clock, Theme.Red, "Cleared at the next start",
                 "Quests, events, opened gates, catcher bots, mine upgrades, campfires, medals, boosters and all market upgrades."),
             Section(ui, Icons.Check, Theme.Green.Darker(0.25f), "Kept",
@@ -50,7 +51,10 @@ public static class ResetWindow
             boatCurrentHealth = assets.Boat.Health,
             boatCurrentCargo = assets.Boat.Cargo,
             catchedFish =
-                [bots.ShrimpCollected, bots.SmallFishCollected, bots.SmallFishEnemyCollected, bots.BigFishCollected, bots.BigFishEnemyCollected],
+            [
+                bots.ShrimpCollected, bots.SmallFishCollected, bots.SmallFishEnemyCollected,
+                bots.BigFishCollected, bots.BigFishEnemyCollected,
+            ],
             dynamicBoatData = [assets.Boat.Exp, assets.Boat.ColdDamage],
             powerUpBool = [.. assets.Collections.Done, .. assets.Collections.Boosts.Values],
             collectionLevels = assets.Collections.Levels,

@@ -35,7 +35,8 @@ public static class SystemDialogs
     {
         if (!Links.CanOpen(address)) return [];
         var opener = new OpenURL { urlToOpenAndroid = address };
-        return [ui.Button(title, Theme.Sky, out _, ui.ButtonText(out _, Theme.Sky, title, Theme.SmallText)).With(opener).OnClick(opener.Open)];
+        var caption = ui.ButtonText(out _, Theme.Sky, title, Theme.SmallText);
+        return [ui.Button(title, Theme.Sky, out _, caption).With(opener).OnClick(opener.Open)];
     }
 
     private static SceneObject NoInternet(Kit ui)

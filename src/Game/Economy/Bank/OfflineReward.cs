@@ -116,6 +116,7 @@ public sealed class OfflineReward : Behaviour, IUpdate
     private void FlyCoins(float extra)
     {
         if (!float.IsFinite(extra)) return;
-        CoinFlight.Stagger(FewestCoins + (int)extra, () => CoinFlight.Fly(Canvas.AddChild(Coin()), collect.Owner.Position, TargetObject), this);
+        CoinFlight.Stagger(
+            FewestCoins + (int)extra, () => CoinFlight.Fly(Canvas.AddChild(Coin()), collect.Owner.Position, TargetObject), this);
     }
 }

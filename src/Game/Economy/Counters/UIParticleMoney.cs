@@ -11,7 +11,8 @@ public sealed class UIParticleMoney(Template Coin, SceneObject Canvas, SceneObje
     public static UIParticleMoney instance => Registered.Value!;
 
     /// <param name="startPos">On the screen, in pixels.</param>
-    public void VisualCollect(int cntCoin, Vector3 startPos, Currency.Type type) => CoinFlight.Stagger(cntCoin, () => Launch(startPos, type), this);
+    public void VisualCollect(int cntCoin, Vector3 startPos, Currency.Type type) =>
+        CoinFlight.Stagger(cntCoin, () => Launch(startPos, type), this);
 
     protected override void OnCreate() => Registered.Value ??= this;
 

@@ -33,5 +33,6 @@ public sealed class ExchangeSystem : UpdateSystem
         Analytics.Send("Exchange", ("Exchanger", $"{Words(paid)} => {Words(received)}"));
     }
 
-    private static string Words((Currency.Type type, float value) amount) => $"{amount.type} {amount.value.ToString(Run.Current.Options.Culture)}";
+    private static string Words((Currency.Type type, float value) amount) =>
+        $"{amount.type} {amount.value.ToString(Run.Current.Options.Culture)}";
 }

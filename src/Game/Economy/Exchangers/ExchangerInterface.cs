@@ -46,7 +46,8 @@ public sealed class SetupExchangerInterfaceSystem : SetupStructureWindowSystem<E
     {
         ref var entry = ref provider.Data;
         (entry.fromCurrencyType, entry.toCurrencyType, entry.fromValue, entry.toValue) = pair;
-        (entry.iconFrom.Sprite, entry.iconTo.Sprite) = (IconCurrencies.IconOf(pair.fromCurrencyType), IconCurrencies.IconOf(pair.toCurrencyType));
+        (entry.iconFrom.Sprite, entry.iconTo.Sprite) =
+            (IconCurrencies.IconOf(pair.fromCurrencyType), IconCurrencies.IconOf(pair.toCurrencyType));
         PriceLabels.Show(entry.fromText, (pair.fromCurrencyType, pair.fromValue));
         entry.toText.Text = pair.toValue.Format();
         entry.exchange.ClearHandlers();

@@ -7,7 +7,10 @@ public sealed partial class ResourceIncomeHelper
     private static readonly StatType[] SoughtStats =
     [
         .. Enum.GetValues<StatType>().Except(
-            [StatType.fuel, StatType.boatSize, StatType.cameraRange, StatType.baitRadius, StatType.BaitPower, StatType.BaitTime, StatType.none]),
+        [
+            StatType.fuel, StatType.boatSize, StatType.cameraRange,
+            StatType.baitRadius, StatType.BaitPower, StatType.BaitTime, StatType.none,
+        ]),
     ];
 
     /// <summary>

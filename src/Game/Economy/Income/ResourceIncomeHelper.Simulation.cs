@@ -49,12 +49,15 @@ public sealed partial class ResourceIncomeHelper
         }
 
         var table = Attributes.instance;
-        Attribute[] offers = [.. table.blackMarketAttributes, .. table.greenMarketAttributes, .. table.iceMarketAttributes, table.boatEvolutionLvl];
+        Attribute[] offers =
+            [.. table.blackMarketAttributes, .. table.greenMarketAttributes, .. table.iceMarketAttributes, table.boatEvolutionLvl];
         foreach (var attribute in offers)
             if (attribute.IsCanUpgrade()) attribute.Upgrade();
     }
 
-    /// <summary>Raises the cheapest stat again and again, for real and for free, until that would have cost <see cref="sumMoney"/>.</summary>
+    /// <summary>
+    /// Raises the cheapest stat again and again, for real and for free, until that would have cost <see cref="sumMoney"/>.
+    /// </summary>
     public void ControlBuy()
     {
         var totals = new Price();

@@ -11,7 +11,8 @@ public sealed partial class ResourceIncomeHelper
 
     private readonly List<(float Key, int Place, spawnerData Record)> route = [];
 
-    public static float GetExtRes(in spawnerData record, ExtensionResourceType type) => type.isExp ? record.exp : GetRes(record.cost, type.type);
+    public static float GetExtRes(in spawnerData record, ExtensionResourceType type) =>
+        type.isExp ? record.exp : GetRes(record.cost, type.type);
 
     /// <summary>What a few trips to the spawners that are best for one resource bring in a minute. The table is left as it is.</summary>
     public float CalcPredictiveResource(OrderedDictionary<int, spawnerData> table, ExtensionResourceType type)

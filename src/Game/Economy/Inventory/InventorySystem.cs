@@ -1,6 +1,8 @@
 namespace Ropewake.Game.Economy;
 
-/// <summary>Takes what the shop sells, keeps a slot for each kind that is owned, and drops an item at the boat when its slot is used.</summary>
+/// <summary>
+/// Takes what the shop sells, keeps a slot for each kind that is owned, and drops an item at the boat when its slot is used.
+/// </summary>
 public sealed class InventorySystem(BuyItemEventEnum addItem, BuyItemEventEnum useItem) : UpdateSystem
 {
     private readonly Filter slots = Filter.Of<ItemComponent>();

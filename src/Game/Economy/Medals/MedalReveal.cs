@@ -10,7 +10,8 @@ public abstract class MedalReveal : Behaviour
 
     public void PressCollect() => cGroup.SetShown(false);
 
-    protected static Action<float> ScaleOf(SceneObject part, float from = 0f) => t => part.LocalScale = new Vector3(float.Lerp(from, 1f, t));
+    protected static Action<float> ScaleOf(SceneObject part, float from = 0f) =>
+        t => part.LocalScale = new Vector3(float.Lerp(from, 1f, t));
 
     protected void Begin()
     {

@@ -70,7 +70,8 @@ public sealed class CollectMineSystem : UpdateSystem
         }
 
         foreach (var window in interfaceFilter)
-            if (window.Get<MineInterfaceComponent>() is { mineProvider: { } mine } view) view.collect.Interactable = mine.Data.currentValue > 0f;
+            if (window.Get<MineInterfaceComponent>() is { mineProvider: { } mine } view)
+                view.collect.Interactable = mine.Data.currentValue > 0f;
     }
 
     private static void Collect(MineInterfaceComponent view)

@@ -4,7 +4,8 @@ namespace Ropewake.Game.Economy;
 
 /// <summary>The ten levels of a mine whose numbers are listed. Values start at level 1, prices at level 0.</summary>
 /// <param name="incomePrice">The capacity costs the same.</param>
-internal sealed record MineTable(Currency.Type PriceType, float[] incomeValue, float[] incomePrice, float baseCapacity, float[] capacityValue)
+internal sealed record MineTable(
+    Currency.Type PriceType, float[] incomeValue, float[] incomePrice, float baseCapacity, float[] capacityValue)
 {
     public const int Levels = 10;
 

@@ -25,7 +25,9 @@ public sealed partial class MineUpdateSystem
         }
     }
 
-    /// <summary>The running sum of <paramref name="f"/> over all levels below the one asked for, up to <paramref name="maxLevel"/>.</summary>
+    /// <summary>
+    /// The running sum of <paramref name="f"/> over all levels below the one asked for, up to <paramref name="maxLevel"/>.
+    /// </summary>
     public static Func<int, float> Integral(Func<int, float> f, int maxLevel)
     {
         var sums = new float[maxLevel + 1];

@@ -1,6 +1,8 @@
 namespace Ropewake.Game.Quests;
 
-/// <summary>Holds what raising and claiming levels would work on. The collections are only a display, so it has no work in a frame.</summary>
+/// <summary>
+/// Holds what raising and claiming levels would work on. The collections are only a display, so it has no work in a frame.
+/// </summary>
 public sealed class CollectionSystem : UpdateSystem
 {
     public required GlobalVariable<List<int>> collectionLevels;

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Ropewake.Game.Services;
 
-/// <summary>Finds the player's country from the public IP address and reports it, once to an install. A failure waits for the next launch.</summary>
+/// <summary>
+/// Finds the player's country from the public IP address and reports it, once to an install. A failure waits for the next launch.
+/// </summary>
 public sealed class LocationByIPDetector : Behaviour
 {
     public const float DelaySeconds = 15f;
@@ -23,7 +25,8 @@ public sealed class LocationByIPDetector : Behaviour
 
         request = web.Get($"{addresses.Geolocation}{ip}/json/");
         while (!request.IsCompleted) yield return Wait.NextFrame;
-        if (IpApiData.CreateFromJSON(request.Result?.Body ?? "")?.country_name is not { } country || string.IsNullOrWhiteSpace(country)) yield break;
+        if (IpApiData.CreateFromJSON(request.Result?.Body ?? "")?.country_name is not { } country || string.IsNullOrWhiteSpace(country))
+            yield break;
 
         Log.Warning("LocationByIPDetector: " + country);
         Analytics.App.ReportEvent("CountryByIP", country);
@@ -37,7 +40,9 @@ public sealed class LocationByIPDetector : Behaviour
 
     // The parser also takes a bare number such as "404", and any text after a "%". Only what it would write itself is let through.
     private static string? AddressIn(string? text) =>
-        IPAddress.TryParse(text, out var ip) && !text.Contains('%') && text.Equals(ip.ToString(), StringComparison.OrdinalIgnoreCase) ? text : null;
+        IPAddress.TryParse(text, out var ip) && !text.Contains('%') && text.Equals(ip.ToString(), StringComparison.OrdinalIgnoreCase)
+            ? text
+            : null;
 
     public sealed record IpApiData(string? country_name)
     {

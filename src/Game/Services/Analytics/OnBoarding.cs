@@ -7,7 +7,8 @@ public sealed record AnalyticsBoardingEvent(GlobalEvent Event, GlobalVariable<st
 /// <param name="Name">The name of the analytics event that all steps share.</param>
 public sealed record AnalyticsBoardingEvents(GlobalVariable<string> Name, IReadOnlyList<AnalyticsBoardingEvent> BoardingEvents);
 
-public sealed class AnalyticsOnBoardingEvents(string key, AnalyticsBoardingEvents steps) : GlobalVariable<AnalyticsBoardingEvents>(key, steps);
+public sealed class AnalyticsOnBoardingEvents(string key, AnalyticsBoardingEvents steps)
+    : GlobalVariable<AnalyticsBoardingEvents>(key, steps);
 
 /// <summary>Reports each of a new player's first steps, once to an install.</summary>
 public sealed class OnBoardingAnalyticsInitializer(AnalyticsOnBoardingEvents analyticsEvents) : Initializer
@@ -30,7 +31,8 @@ public sealed class OnBoardingAnalyticsInitializer(AnalyticsOnBoardingEvents ana
 
 /// <summary>Publishes the three steps of start-up. It must come alive with the initializer, or the first two go unheard.</summary>
 /// <param name="splashFinished">The loading screen is our splash screen.</param>
-public sealed class OnBoardingTunnel(GlobalEvent OnApplicationStart, GlobalEvent OnSplashScreen, GlobalEvent GameScreen, GlobalEvent splashFinished)
+public sealed class OnBoardingTunnel(
+    GlobalEvent OnApplicationStart, GlobalEvent OnSplashScreen, GlobalEvent GameScreen, GlobalEvent splashFinished)
     : Behaviour
 {
     protected override void OnCreate()

@@ -1,6 +1,8 @@
 namespace Ropewake.Game.Services;
 
-/// <summary>Can pass on to the app analytics where the player came from. Nothing registers its handler, so the campaign stays unknown.</summary>
+/// <summary>
+/// Can pass on to the app analytics where the player came from. Nothing registers its handler, so the campaign stays unknown.
+/// </summary>
 public sealed class AppmetricaTrackers : Behaviour
 {
     private const string Scheme = "vornvenom";

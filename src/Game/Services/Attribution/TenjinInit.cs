@@ -10,7 +10,8 @@ public sealed class TenjinInit : Behaviour
 
     public static void ReportReferral(string? network, string? campaign) => Referrals.Report(Scheme, GetTrackerID(network), campaign);
 
-    public static string? GetTrackerID(string? network) => ServiceSettings.Current.Referrals.DeepLinkTrackers.GetValueOrDefault(network ?? "");
+    public static string? GetTrackerID(string? network) =>
+        ServiceSettings.Current.Referrals.DeepLinkTrackers.GetValueOrDefault(network ?? "");
 
     private static void Receive(IReadOnlyDictionary<string, string?>? data)
     {
@@ -40,7 +41,8 @@ public sealed class TenjinInit : Behaviour
             ReportReferral(network, campaign);
         }
 
-        Analytics.App.ReportProfile(ProfileAttribute.Text("Marketing network", network), ProfileAttribute.Text("Marketing campaing", campaign ?? ""));
+        Analytics.App.ReportProfile(
+            ProfileAttribute.Text("Marketing network", network), ProfileAttribute.Text("Marketing campaing", campaign ?? ""));
     }
 
     private static void ReportStep(string step) => Analytics.App.ReportEvent("attribution_step", Analytics.Map(("step", step)));

@@ -1,6 +1,8 @@
 namespace Ropewake.Game.Services;
 
-/// <summary>One experiment. Its remote value draws a cohort (1), leaves it (0) or fixes it (-1 for the first, -2 for the second...).</summary>
+/// <summary>
+/// One experiment. Its remote value draws a cohort (1), leaves it (0) or fixes it (-1 for the first, -2 for the second...).
+/// </summary>
 public sealed class ABTest(string name, int countCohort, bool withoutRemoteConfig = false)
 {
     private static readonly RunLocal<List<ABTest>> Registry = new(() => []);

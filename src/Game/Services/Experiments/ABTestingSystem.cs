@@ -47,8 +47,8 @@ public sealed partial class ABTestingSystem
         ABTest.InitAllTest(withRemoteConfigData: inTime);
         Log.Warning(inTime
             ? "ABTests Inited"
-            : $"All ABTests DISABLED Because\nCurrentPlayTime: {PlayTimeSystem._playTime} > {startPlayTime} + {playtimeToApply - startPlayTime}"
-              + " (StartPlayTime + ApplyIfPlayTimeLess)");
+            : $"All ABTests DISABLED Because\nCurrentPlayTime: {PlayTimeSystem._playTime} > "
+              + $"{startPlayTime} + {playtimeToApply - startPlayTime} (StartPlayTime + ApplyIfPlayTimeLess)");
 
         Callbacks.Raise(Shared.Value.OnReady);
         isTestInitialized = true;
@@ -75,9 +75,12 @@ public sealed partial class ABTestingSystem
         if (reloads) ABTest.ResetCohorts();
 
         NoteFirstLoad();
-        if (isTestInitialized && !reloads) UseStoredCohorts();
-        else if (RemoteConfigLoader.configWasAlreadyLoaded.Value && !reloads) InitAfter("configWasAlreadyLoaded -> init all test from cache");
-        else AwaitLoader();
+        if (isTestInitialized && !reloads)
+            UseStoredCohorts();
+        else if (RemoteConfigLoader.configWasAlreadyLoaded.Value && !reloads)
+            InitAfter("configWasAlreadyLoaded -> init all test from cache");
+        else
+            AwaitLoader();
     }
 
     private static void Note(string key)

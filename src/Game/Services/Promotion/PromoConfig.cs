@@ -40,7 +40,8 @@ public sealed class PromoConfig
         private string StorePage => packageName.Length == 0 ? "" : "market://details?id=" + Uri.EscapeDataString(packageName);
     }
 
-    public sealed record PromoWindowData(float hoursForInstal, Template? reward, OfferData? defaultOffer, IReadOnlyList<OfferData> offerList);
+    public sealed record PromoWindowData(
+        float hoursForInstal, Template? reward, OfferData? defaultOffer, IReadOnlyList<OfferData> offerList);
 
     public sealed record OfferData(
         string gameName,

@@ -3,7 +3,8 @@ using Product = Ropewake.Game.Services.StoreProductButtonRewardedComponent;
 namespace Ropewake.Game.Services;
 
 /// <summary>Wires the store's rewarded buttons, counts their uses and keeps their locks across launches.</summary>
-public sealed class RewardedHardCurrencySystem(AdvertisingEvent showRewardedEvent, AdvertisingEvent showRewardedCompletedEvent) : UpdateSystem
+public sealed class RewardedHardCurrencySystem(AdvertisingEvent showRewardedEvent, AdvertisingEvent showRewardedCompletedEvent)
+    : UpdateSystem
 {
     private static readonly DateTime MinDate = new(1970, 1, 1);
 

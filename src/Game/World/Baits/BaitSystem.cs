@@ -75,7 +75,8 @@ public sealed class BaitSystem(BaitsPlacedList baitsPlacedList) : UpdateSystem
         for (var i = 0; i < records.Count; i++)
         {
             var gap = Math.Abs(records[i].createTime - dropped);
-            if (gap <= least && Vector3.DistanceSquared(records[i].position, bait.transform.Position) < SamePlaceSquared) (found, least) = (i, gap);
+            if (gap <= least && Vector3.DistanceSquared(records[i].position, bait.transform.Position) < SamePlaceSquared)
+                (found, least) = (i, gap);
         }
 
         return found;

@@ -18,7 +18,8 @@ public sealed partial class BotsCatchingSystem
     // A drop that goes straight into the wallet would be lost to a bot.
     private static bool Suits(in FishComponent fish, float damagePerSec) =>
         fish.health <= damagePerSec * LongestFight &&
-        fish is { behaviorType: FishBehaviorType.normal, alwaysMoving: false, cost.Length: <= 1, priority: >= 0f, questCost.cost.value: 0f };
+        fish is { behaviorType: FishBehaviorType.normal, alwaysMoving: false, cost.Length: <= 1 }
+            and { priority: >= 0f, questCost.cost.value: 0f };
 
     // Nearest first, so that as a rule the first way looked for is the last.
     private void FindTarget(Entity bot)

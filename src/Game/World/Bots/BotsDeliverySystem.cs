@@ -120,7 +120,8 @@ public sealed class BotsDeliverySystem(GlobalVariable<float> boatCurrentCargo) :
             return;
         }
 
-        if (boatCurrentCargo.Value != 0f && TakeFish(ref entity.Get<DeliveryBotComponent>())) ShowHandover(entity, boat.Get<BoatComponent>());
+        if (boatCurrentCargo.Value != 0f && TakeFish(ref entity.Get<DeliveryBotComponent>()))
+            ShowHandover(entity, boat.Get<BoatComponent>());
         entity.Remove<ActiveMarker>();
         entity.Add<PatrolMarker>();
     }

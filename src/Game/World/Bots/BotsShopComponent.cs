@@ -29,7 +29,8 @@ public sealed class BotsShopProvider(BotsShopComponent shop) : Provider<BotsShop
         var saved = Variables.instance.savedDeliveryBots.Value;
         saved.Clear();
         foreach (var bot in deliveryBots)
-            saved.Add(new BotData(bot.Get<BotComponent>().transform.Position, bot.Get<DeliveryBotComponent>().cargo, bot.Has<PatrolMarker>()));
+            saved.Add(
+                new BotData(bot.Get<BotComponent>().transform.Position, bot.Get<DeliveryBotComponent>().cargo, bot.Has<PatrolMarker>()));
     }
 
     protected override void Initialize() => Run.Current.Saving += SaveCurrentBots;

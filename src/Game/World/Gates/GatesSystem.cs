@@ -26,7 +26,9 @@ public sealed partial class GatesSystem(QuestsData questsData, GlobalVariable<in
         foreach (var entity in levelGatesFilter)
         {
             ref var gate = ref entity.Get<GateComponent>();
-            var open = gate.questKey == "" ? currentlevel.Value >= gate.requiredLevel : questsData.GetQuestsDataByKey(gate.questKey)?.QuestFinished == true;
+            var open = gate.questKey == ""
+                ? currentlevel.Value >= gate.requiredLevel
+                : questsData.GetQuestsDataByKey(gate.questKey)?.QuestFinished == true;
             SetGateState(ref gate, open);
             gate.fog?.SetActive(!open);
         }
@@ -104,7 +106,8 @@ public sealed partial class GatesSystem(QuestsData questsData, GlobalVariable<in
         if (!gateEntity.IsAlive) return;
         Steering.FreeCamera();
         Steering.Lock();
-        Steering.CameraPoint.MoveTo(gateEntity.Get<GateComponent>().transform.Position, FlightSeconds).OnComplete(() => OpenAndClearFog(gateEntity));
+        Steering.CameraPoint.MoveTo(gateEntity.Get<GateComponent>().transform.Position, FlightSeconds)
+            .OnComplete(() => OpenAndClearFog(gateEntity));
     }
 
     private void ServeOpenRequests()

@@ -19,7 +19,8 @@ public sealed class FreezeNotifySystem : UpdateSystem
         ? Balance.GetFrozenLvl(boat.Get<BoatComponent>().currentColdDamage.Value / Cold.Capacity, out _, out _, out _)
         : 0;
 
-    private float ShareFrozenEachSecond => boatFilter.TryFirst(out var boat) ? boat.Get<BoatComponent>().currentColdDPS / Cold.Capacity : 0f;
+    private float ShareFrozenEachSecond =>
+        boatFilter.TryFirst(out var boat) ? boat.Get<BoatComponent>().currentColdDPS / Cold.Capacity : 0f;
 
     public override void OnInitialize()
     {

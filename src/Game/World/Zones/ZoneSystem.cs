@@ -22,5 +22,6 @@ public sealed class ZoneSystem(GlobalVariable<int> boatCurrentLevel) : UpdateSys
         }
     }
 
-    private static bool Holds(in ZoneComponent zone, SceneObject point) => Vector3.Distance(point.Position, zone.transform.Position) <= zone.radius;
+    private static bool Holds(in ZoneComponent zone, SceneObject point) =>
+        Vector3.Distance(point.Position, zone.transform.Position) <= zone.radius;
 }

@@ -26,7 +26,9 @@ public sealed class RealDesktop : IDisposable
         if (consented) PutInSave(ConsentPanel.StoreKey, 1);
     }
 
-    /// <summary>The built game knows no calendar but the machine's. Date by this whatever it is to load, or whatever loads its save.</summary>
+    /// <summary>
+    /// The built game knows no calendar but the machine's. Date by this whatever it is to load, or whatever loads its save.
+    /// </summary>
     public static DateTimeOffset Now => TimeProvider.System.GetUtcNow();
 
     public string DataFolder => Path.Combine(home.FullName, "Ropewake");

@@ -112,7 +112,8 @@ public sealed class AdFormatTests
     [InlineData(4, 90f, 90f, 600f)]
     public void Other_profiles_have_their_own_gates(int profile, float afterInterstitial, float afterStart, float playTime)
     {
-        using var game = Harbour.Start(Stage.Fresh, options => options.Answering(nameof(ABTestingSystem.GetInterManyProfileNumber), profile));
+        using var game =
+            Harbour.Start(Stage.Fresh, options => options.Answering(nameof(ABTestingSystem.GetInterManyProfileNumber), profile));
         var scheduler = InterstitialSystem.intstance;
         scheduler.remainingTime.ShouldBe(afterStart, tolerance: 2f);
 

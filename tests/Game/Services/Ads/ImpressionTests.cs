@@ -57,7 +57,8 @@ public sealed class ImpressionTests
 
         ImpressionAchivements.instance.ImpressionSuccessEvent(new ImpressionData("BANNER", 0.2) { AllData = "[1" });
 
-        game.Reported("User Local Impression Data").ShouldHaveSingleItem().ShouldBeOfType<Dictionary<string, object>>()["totalECPM"].ShouldBe(0f);
+        game.Reported("User Local Impression Data").ShouldHaveSingleItem()
+            .ShouldBeOfType<Dictionary<string, object>>()["totalECPM"].ShouldBe(0f);
         game.Reported("Raw Impression Data").ShouldBe([null]);
     }
 }

@@ -96,7 +96,8 @@ public sealed class FishTests
     [InlineData(FishBehaviorType.escaper, "Dartfish", 16f)]
     [InlineData(FishBehaviorType.escaper, "Dartfish", 95f)]
     [InlineData(FishBehaviorType.attacker, "Lionfish", 25f)]
-    public void A_fish_that_is_roused_with_an_island_between_it_and_home_swims_round(FishBehaviorType behaviour, string species, float speed)
+    public void A_fish_that_is_roused_with_an_island_between_it_and_home_swims_round(
+        FishBehaviorType behaviour, string species, float speed)
     {
         using var game = Pond.Open(crew: 0);
         var island = SeaMap.Sea(1).Islands[0];

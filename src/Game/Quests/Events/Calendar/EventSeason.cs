@@ -1,6 +1,8 @@
 namespace Ropewake.Game.Quests;
 
-/// <summary>Tells when an event becomes live and when it ceases to be, for all that comes and goes with it in the middle of a run.</summary>
+/// <summary>
+/// Tells when an event becomes live and when it ceases to be, for all that comes and goes with it in the middle of a run.
+/// </summary>
 public sealed class EventSeason(EventNames eventName) : Behaviour, IUpdate
 {
     private bool isLive;

@@ -37,7 +37,8 @@ public sealed class ApplovinMaxBanner(UiRect btn1, UiRect btn2) : Behaviour
         if (!ABTestingSystem.Banner || adsOff != 0) return;
 
         var ads = AdService.Current;
-        ads.Banners.Create(bannerAdUnitId, new Color(0.5f, 0.5f, 0.5f, 1f), new Dictionary<string, string> { ["adaptive_banner"] = "false" });
+        ads.Banners.Create(
+            bannerAdUnitId, new Color(0.5f, 0.5f, 0.5f, 1f), new Dictionary<string, string> { ["adaptive_banner"] = "false" });
         var lift = new Vector2(0f, ads.Banners.AdaptiveHeight * Clearance);
         btn1.AnchoredPosition += lift;
         btn2.AnchoredPosition += lift;

@@ -15,8 +15,9 @@ public static class PlayCommand
         var date = new Option<DateOnly?>("--date") { Description = "The day of play, as yyyy-mm-dd; by default one without an event." };
         var command = new Command("play", "Plays the development build, with the console, on a scratch save.") { stage, simulate, date };
         command.SetAction(given => Play(
-            Stage.All.Single(known => known.Name == given.GetValue(stage)), given.GetValue(simulate), Sandbox.NoonOf(
-                given.GetValue(date))));
+            Stage.All.Single(known => known.Name == given.GetValue(stage)),
+            given.GetValue(simulate),
+            Sandbox.NoonOf(given.GetValue(date))));
         return command;
     }
 

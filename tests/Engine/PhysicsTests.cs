@@ -7,7 +7,8 @@ namespace Ropewake.Tests.Engine;
 public sealed class PhysicsTests : IDisposable
 {
     private static readonly Polygon Water = (Polygon)new WKTReader().Read(
-        "POLYGON((0 0, 100 0, 100 40, 140 40, 140 0, 240 0, 240 100, 140 100, 140 60, 100 60, 100 100, 0 100, 0 0), (40 30, 60 30, 60 70, 40 70, 40 30))");
+        "POLYGON((0 0, 100 0, 100 40, 140 40, 140 0, 240 0, 240 100, 140 100, 140 60, 100 60, 100 100, 0 100, 0 0), "
+        + "(40 30, 60 30, 60 70, 40 70, 40 30))");
 
     private static readonly Vector3 West = new(20f, 0f, 50f);
     private static readonly Vector3 BeforeTheGate = new(80f, 0f, 50f);

@@ -50,8 +50,9 @@ public static class DevelopmentScene
             foreach (var key in typeof(AnalyticsVariables).GetProperties().Where(property => property.PropertyType == typeof(string)))
             {
                 console.RegisterVariable(
-                    key.Name, () => (string)key.GetValue(AnalyticsVariables.Current)!, text => key.SetValue(
-                        AnalyticsVariables.Current, text));
+                    key.Name,
+                    () => (string)key.GetValue(AnalyticsVariables.Current)!,
+                    text => key.SetValue(AnalyticsVariables.Current, text));
             }
         }
 
@@ -61,7 +62,8 @@ public static class DevelopmentScene
         private static void SpendOnPaper(ResourceIncomeHelper estimator)
         {
             estimator.ControlBuy();
-            Log.Info($"That would have cost {string.Join(", ", estimator.totalPrice.Select(cost => $"{cost.value.Format()} {cost.type}"))}.");
+            var costs = estimator.totalPrice.Select(cost => $"{cost.value.Format()} {cost.type}");
+            Log.Info($"That would have cost {string.Join(", ", costs)}.");
         }
 
         private static SceneObject? NearestFish() => Filter.Of<FishComponent>().With<ActiveMarker>().ToList()

@@ -10,8 +10,15 @@ internal sealed class ProbeBuoy(Label sign) : Behaviour, ILateUpdate
     private static readonly AnimatorStates Bobbing = new AnimatorStates().Loop("bobbing", static (body, seconds) =>
         body.LocalPosition = Vector3.UnitY * (0.3f * MathF.Sin(seconds * 2.6f)));
 
-    private static readonly ParticleSettings Bubbles =
-        new() { PlaysWhenEnabled = true, Duration = 0.2f, Bursts = [new(16)], Speed = (6f, 12f), Size = (1f, 2.5f), Look = ParticleLook.Bubble };
+    private static readonly ParticleSettings Bubbles = new()
+    {
+        PlaysWhenEnabled = true,
+        Duration = 0.2f,
+        Bursts = [new(16)],
+        Speed = (6f, 12f),
+        Size = (1f, 2.5f),
+        Look = ParticleLook.Bubble,
+    };
 
     /// <summary>Lies just south of the place, clear of a boat that is there.</summary>
     public static SceneObject Create(Kit ui, Vector3 place)

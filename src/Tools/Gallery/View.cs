@@ -5,6 +5,9 @@ namespace Ropewake.Tools.Gallery;
 /// <summary>The views of one feature. Every subclass in this assembly is part of <c>./dev gallery</c>.</summary>
 public abstract class ViewSet
 {
+    /// <summary>Seconds in which a window has come to rest.</summary>
+    protected const float PopIn = 0.5f;
+
     public abstract IEnumerable<View> Views { get; }
 }
 

@@ -10,6 +10,9 @@ public class Sandbox : IDisposable
     /// <summary>A day on which no seasonal event is running.</summary>
     public static readonly DateTimeOffset QuietDay = new(2027, 6, 15, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>A day within the New Year event.</summary>
+    public static readonly DateTimeOffset NewYearSeason = new(2027, 12, 20, 12, 0, 0, TimeSpan.Zero);
+
     /// <param name="configure">Changes the options of this run and of those after a restart.</param>
     public Sandbox(Func<RunOptions, RunOptions>? configure = null, DateTimeOffset? date = null)
     {

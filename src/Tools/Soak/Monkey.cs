@@ -127,7 +127,7 @@ internal sealed partial class Monkey(Harbour game, Random chance, Tally tally)
 
     private Vector2 AnyPixel() => game.Run.Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
 
-    private float Between(float least, float most) => least + (most - least) * chance.NextSingle();
+    private float Between(float least, float most) => chance.Range(least, most);
 
-    private T Any<T>(IReadOnlyList<T> choices) => choices[chance.Next(choices.Count)];
+    private T Any<T>(IReadOnlyList<T> choices) => chance.Pick(choices);
 }

@@ -21,7 +21,7 @@ public sealed class Soak(double minutes, int seed)
 
     /// <summary>A quiet day, New Year and Valentine's Day.</summary>
     public static IReadOnlyList<DateTimeOffset> Seasons { get; } =
-        [Sandbox.QuietDay, new(2027, 12, 20, 12, 0, 0, TimeSpan.Zero), new(2028, 2, 10, 12, 0, 0, TimeSpan.Zero)];
+        [Sandbox.QuietDay, Sandbox.NewYearSeason, new(2028, 2, 10, 12, 0, 0, TimeSpan.Zero)];
 
     public TextWriter Progress { get; init; } = TextWriter.Null;
     public bool TellsMoves { get; init; }

@@ -12,7 +12,17 @@ public sealed class IncomeTests
         var aSecondAway = SeaMap.Sea(1).Base.Position.AtHeight() + Vector3.UnitX * 3f * BoatStats.GetSpeed();
         var table = new OrderedDictionary<int, spawnerData>
         {
-            [1] = new() { cost = [new(Money, 5f)], exp = 2f, time = 10f, normalCount = 5, fishingTime = 1f, maxFishingTime = 5f, size = 1, pos = aSecondAway },
+            [1] = new()
+            {
+                cost = [new(Money, 5f)],
+                exp = 2f,
+                time = 10f,
+                normalCount = 5,
+                fishingTime = 1f,
+                maxFishingTime = 5f,
+                size = 1,
+                pos = aSecondAway,
+            },
         };
 
         instance.CalcPredictiveResource(table, new(Money)).ShouldBe(29.997f, 0.001f);

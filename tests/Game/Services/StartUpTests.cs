@@ -61,8 +61,8 @@ public sealed class StartUpTests
 
         TenjinInit.OnDeferredDeeplinkReceived(new Dictionary<string, string?> { ["is_first_session"] = isFirst, ["ad_network"] = network });
 
-        string.Join(", ", run.Reports.CountBy(report => report.Name).Select(sent => sent.Value > 1 ? $"{sent.Key} ×{sent.Value}" : sent.Key))
-            .ShouldBe(expected);
+        var counts = run.Reports.CountBy(report => report.Name);
+        string.Join(", ", counts.Select(sent => sent.Value > 1 ? $"{sent.Key} ×{sent.Value}" : sent.Key)).ShouldBe(expected);
     }
 
     [Fact]

@@ -117,17 +117,16 @@ public sealed class WebTests
     }
 
     private static RunOptions Using(RunOptions options, IWeb web, string server, string publicIp) =>
-        options.WithServices(settings => settings with
-    {
-        Addresses = settings.Addresses with
+        (options with { Web = web }).WithServices(settings => settings with
         {
-            ClockCheck = server + "clock",
-            PublicIp = publicIp,
-            Geolocation = server + "geo/",
-            RemoteConfiguration = server,
-        },
-    }) with
-    { Web = web };
+            Addresses = settings.Addresses with
+            {
+                ClockCheck = server + "clock",
+                PublicIp = publicIp,
+                Geolocation = server + "geo/",
+                RemoteConfiguration = server,
+            },
+        });
 
     private static void PlayThroughRequests(Harbour game, WatchedWeb web)
     {

@@ -72,7 +72,7 @@ public sealed class LevelTests
         game.Assets.Shell.WindowOpen.Publish(name);
         game.Step();
         var windows = Filter.Of<WindowComponent>().ToList().Select(entity => entity.Get<WindowComponent>());
-        string.Join(' ', windows.Where(window => window.canvasGroup.Alpha > 0f).Select(window => window.windowName).Order()).ShouldBe(
-            shown);
+        string.Join(' ', windows.Where(window => window.canvasGroup.Alpha > 0f).Select(window => window.windowName).Order())
+            .ShouldBe(shown);
     }
 }

@@ -44,8 +44,8 @@ public sealed class SellingTests
 
         game.RestartAfterKill();
         game.Wallet[Money].ShouldBePositive();
-        Enumerable.Range(moments.Count - 600, 600).Any(
-            i => moments[i] == Now() && places[i].FlatDistance(game.BoatPosition) < 1f).ShouldBeTrue();
+        Enumerable.Range(moments.Count - 600, 600).Any(i => moments[i] == Now() && places[i].FlatDistance(game.BoatPosition) < 1f)
+            .ShouldBeTrue();
 
         (float, float, float, int, int) Now() =>
             (game.Wallet[Money], game.Hold[Money], game.Assets.Boat.Cargo.Value, game.CaughtFish.Count, game.LevelOf(StatType.level));

@@ -45,8 +45,8 @@ public static class BaitPrefab
             .With(new MeshRenderer(mesh) { SwaySpeed = 3f }, new Animator(Bobbing) { VisibleRadius = 8f });
         var mooring = new SceneObject("Float").With(new ParticleSystem(Ripples with { Color = color })).With(bobber);
         var area = new SceneObject("Area") { LocalScale = Vector3.Zero }.With(Rings.Area(1f, color));
-        var provider =
-            new BaitProvider(new BaitComponent { baitType = type, transform = bait, workEffect = bait.Add(new ParticleSystem(effect)) });
+        var rising = bait.Add(new ParticleSystem(effect));
+        var provider = new BaitProvider(new BaitComponent { baitType = type, transform = bait, workEffect = rising });
         return bait.With(mooring, area).With(provider, new Landing(provider, mooring, area, aside));
     }
 

@@ -50,8 +50,8 @@ public static class BotPrefab
     private static SceneObject Create(BotType type, Mesh mesh, NavigationAgent agent, float workRadius, out SceneObject hull)
     {
         var bot = new SceneObject($"Bot ({type})");
-        hull =
-            bot.AddChild(new SceneObject("Hull") { LocalScale = new Vector3(ModelScale) }.With(new MeshRenderer(mesh) { SwaySpeed = 5f }));
+        hull = bot.AddChild(new SceneObject("Hull") { LocalScale = new Vector3(ModelScale) })
+            .With(new MeshRenderer(mesh) { SwaySpeed = 5f });
         bot.AddChild(new SceneObject("Stern").At(Vector3.UnitZ * -3f))
             .Add(new WakeTrail { Width = 3.5f, Growth = 2f, Lifetime = 0.7f, Color = Color.White.WithAlpha(0.7f) });
 

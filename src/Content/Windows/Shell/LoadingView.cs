@@ -26,7 +26,7 @@ public static class LoadingView
         var title = ui.OutlinedText(out var name, 76f).Inked(Theme.Cream).With(new FixedTextProvider(name, Title));
         (name.Outline, name.OutlineColor) = (0.12f, Theme.Navy);
         return screen.With(
-            ui.Icon(Icons.Logo, 290f).Anchored(new Vector2(0.5f, Horizon), 0f, 250f, Anchor.Centre).With(new Bobbing()),
+            ui.Icon(Icons.Logo, 290f).Anchored(new Vector2(0.5f, Horizon), 0f, 250f, Anchor.Centre).With(new Rocking(4f, 2.4f)),
             title.Anchored(new Vector2(0.5f, Horizon), 0f, 66f, Anchor.Centre),
             ui.Column(ui.Meter(out bar, Theme.Gold, 32f), ui.OutlinedText("Casting off…")).Sized(380f)
                 .Anchored(new Vector2(0.5f, Horizon), 0f, -100f, Anchor.Top));
@@ -55,10 +55,5 @@ public static class LoadingView
     private sealed class Rolling(float speed) : Widget, IUpdate
     {
         public void Update() => Rect.AnchoredPosition = Rect.AnchoredPosition with { X = (float)(Time.RealElapsed * speed % WaveLength) };
-    }
-
-    private sealed class Bobbing : Behaviour, IUpdate
-    {
-        public void Update() => Owner.LocalRotation = Rotations.Euler(0f, 0f, 4f * MathF.Sin((float)Time.RealElapsed * 2.4f));
     }
 }

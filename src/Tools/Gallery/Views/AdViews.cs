@@ -4,10 +4,6 @@ namespace Ropewake.Tools.Gallery;
 
 public sealed class AdViews : ViewSet
 {
-    private const float PopIn = 0.5f;
-
-    private static readonly DateTimeOffset December = new(2027, 12, 20, 12, 0, 0, TimeSpan.Zero);
-
     public override IEnumerable<View> Views =>
     [
         new GameView("gift", OpenGift),
@@ -44,7 +40,7 @@ public sealed class AdViews : ViewSet
             game.CallGift();
             game.Wait(2f);
         }) { Stage = Stage.Sea7, Options = options => options.Promoting(SamplePromotion.Config) },
-        new GameView("full-hud", FillHud) { Stage = Stage.Winter, Date = December },
+        new GameView("full-hud", FillHud) { Stage = Stage.Winter, Date = Sandbox.NewYearSeason },
         new GameView("full-hud-unfolded", game =>
         {
             FillHud(game);
@@ -52,7 +48,7 @@ public sealed class AdViews : ViewSet
             game.Teleport(SeaMap.Site("campfire-8-1").Position + new Vector2(16f, -6f));
             game.Assets.Boat.Cargo.Value = game.Boat.cargo;
             game.Wait(1.5f);
-        }) { Stage = Stage.Winter, Date = December },
+        }) { Stage = Stage.Winter, Date = Sandbox.NewYearSeason },
         new GameView("banner", game =>
         {
             ABTestingSystem.Override(nameof(ABTestingSystem.Banner), true);

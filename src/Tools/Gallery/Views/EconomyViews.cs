@@ -16,7 +16,10 @@ public sealed class EconomyViews : ViewSet
         new GameView("evolution", Evolution),
         new GameView("evolution-last", LastEvolution),
         new GameView("green-market", game => Visit(game, MarketWindows.Green, new Cost(SpecialFish7, 12))),
-        new GameView("winter-shop", game => Visit(game, MarketWindows.Winter, new(SnowFlake, 64), new(Money, 2.4e6f))) { Stage = Stage.Winter },
+        new GameView("winter-shop", game => Visit(game, MarketWindows.Winter, new(SnowFlake, 64), new(Money, 2.4e6f)))
+        {
+            Stage = Stage.Winter,
+        },
         new GameView("stats", Stats),
         new GameView("shop-unlocked", FirstSale),
         new GameView("market-building", Alongside),

@@ -3,17 +3,16 @@ namespace Ropewake.Tools.Gallery;
 /// <summary>The seasonal events, from the dressed sea to the prize.</summary>
 public sealed class EventViews : ViewSet
 {
-    private static readonly DateTimeOffset December = new(2027, 12, 20, 12, 0, 0, TimeSpan.Zero);
     private static readonly DateTimeOffset February = new(2027, 2, 10, 12, 0, 0, TimeSpan.Zero);
 
     public override IEnumerable<View> Views =>
     [
-        During(December, "new-year", (game, entry) => VisitObject(game, entry, quests: 13)),
-        During(December, "new-year-base", SailHome),
-        During(December, "new-year-mine", (game, entry) => VisitObject(game, entry, entry.Quests.Count)),
+        During(Sandbox.NewYearSeason, "new-year", (game, entry) => VisitObject(game, entry, quests: 13)),
+        During(Sandbox.NewYearSeason, "new-year-base", SailHome),
+        During(Sandbox.NewYearSeason, "new-year-mine", (game, entry) => VisitObject(game, entry, entry.Quests.Count)),
         During(February, "valentine", (game, entry) => VisitObject(game, entry, quests: 12)),
         During(February, "valentine-mine", (game, entry) => VisitObject(game, entry, entry.Quests.Count)),
-        During(December, "event-window", (game, entry) => Open(game, entry, entry.Window, quests: 1)),
+        During(Sandbox.NewYearSeason, "event-window", (game, entry) => Open(game, entry, entry.Window, quests: 1)),
         During(February, "event-cosmetic", WinCosmetic),
         During(February, "leaderboard", (game, entry) => Open(game, entry, entry.Leaderboard, quests: 8)),
         During(February, "reward", WinPrize),

@@ -4,8 +4,6 @@ namespace Ropewake.Tools.Gallery;
 
 public sealed class ServiceViews : ViewSet
 {
-    private const float PopIn = 0.5f;
-
     public override IEnumerable<View> Views =>
     [
         new GameView("consent", game => game.Wait(PopIn)) { Options = options => options.Answering(Harbour.AsksConsent, true) },

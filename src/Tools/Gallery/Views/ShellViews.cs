@@ -2,8 +2,6 @@ namespace Ropewake.Tools.Gallery;
 
 public sealed class ShellViews : ViewSet
 {
-    private const float PopIn = 0.5f;
-
     public override IEnumerable<View> Views =>
     [
         new StudioView("loading", studio =>

@@ -56,9 +56,14 @@ public sealed class PromotionTests : IBrowser, IDevice
     [InlineData(nameof(ABTestingSystem.RewardedSegmentCPA), "CPA", "general")]
     public void A_segment_is_reported_and_gives_its_rewarded_unit_to_those_who_qualify(string answer, string segment, string unit)
     {
-        using var game =
-            Harbour.Start(Stage.Fresh, options => (options with { Device = this }).Answering(answer, true).WithServices(settings =>
-            settings with { Ads = settings.Ads with { RewardedUnit = "general", RewardedPremiumUnit = "premium", RewardedSimpleUnit = "simple" } }));
+        var units = ServiceTable.Shipped.Ads with
+        {
+            RewardedUnit = "general",
+            RewardedPremiumUnit = "premium",
+            RewardedSimpleUnit = "simple",
+        };
+        using var game = Harbour.Start(Stage.Fresh, options =>
+            (options with { Device = this }).Answering(answer, true).WithServices(settings => settings with { Ads = units }));
 
         AdService.Current.IsReady(AdFormat.Rewarded, unit).ShouldBeTrue();
         game.Reported("RewardedSegment").ShouldBe([segment]);

@@ -54,7 +54,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("a <x> b", 70f, 25f, false)]
     [InlineData("one two three", 70f, 50f, false)]
     [InlineData("a\nb", 10f, 50f, false)]
-    [InlineData("ああああああああああ。", 90f, 50f, false)]
+    [InlineData("ああああああ。あああああ", 70f, 50f, false)]
     [InlineData("unbreakables", 96f, 20f, false)]
     [InlineData("far too many words for so small a box, however small they are set, and more", 99f, 68.75f, true)]
     public void Rich_text_wraps_and_then_shrinks(string text, float width, float height, bool overflows)

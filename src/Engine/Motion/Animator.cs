@@ -43,6 +43,9 @@ internal sealed record AnimatorState(int Hash, Pose? Pose, float Seconds, int? N
 /// <summary>Plays one named state at a time. Any number of animators can share their states.</summary>
 public sealed class Animator(AnimatorStates states) : Animation
 {
+    /// <summary>A loop then starts over, before its clock grows too coarse to move smoothly.</summary>
+    private const float LongestLoop = 3600f;
+
     private AnimatorState? state = states.First;
     private HashSet<int>? raised;
     private float seconds;
@@ -80,6 +83,7 @@ public sealed class Animator(AnimatorStates states) : Animation
         if (held || state?.Pose is not { } pose) return;
 
         seconds = Math.Min(seconds + deltaTime, state.Seconds);
+        if (seconds > LongestLoop) seconds = 0f;
         held = seconds == state.Seconds;
         if (held || IsInView()) pose(Owner, seconds);
         if (held && state.Next is { } next) Play(next);

@@ -103,6 +103,9 @@ public abstract partial class Tween
         BeginOnce();
         if (duration <= 0f || played >= TotalSeconds) Complete();
         else Apply(Progress(played / duration));
+
+        // An idle game is left running for days, and a float that large would no longer take in a frame.
+        if (loops == Forever && played >= 2f * duration) elapsed -= 2f * duration;
     }
 
     /// <summary>Reads the starting value.</summary>

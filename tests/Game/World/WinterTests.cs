@@ -64,6 +64,7 @@ public sealed class WinterTests
 
     [Theory]
     [InlineData(12.34f, "12.3 / 100")]
+    [InlineData(0.0057f, "0.0057 / 100")]
     [InlineData(800f, "200 / 400")]
     public void The_thermometer_counts_the_cold_within_its_stage(float cold, string text)
     {

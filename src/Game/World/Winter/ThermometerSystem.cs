@@ -41,13 +41,20 @@ public sealed class ThermometerSystem : UpdateSystem
         panel.coldSlider.Value = isMax ? cap : ratio - start;
 
         // Rounded to the digits shown, or the text would be made anew in every frame of a slow freeze.
-        var gathered = cold - start * capacity;
-        var digits = gathered switch { < 0.1f => 3, < 10f => 2, < 100f => 1, _ => 0 };
-        var reading = (Stage: stage, Gathered: MathF.Round(gathered, digits), Span: cap * capacity);
+        var reading = (Stage: stage, Gathered: AsShown(cold - start * capacity), Span: cap * capacity);
         if (reading == shownCold) return;
         shownCold = reading;
         panel.coldDamage.Text = isMax ? Translator.Translate("MAX") : $"{reading.Gathered.Format()} / {reading.Span.Format()}";
         panel.coldLevel.Text = stage.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>To the digits that <see cref="FloatExtension.Format"/> keeps: two significant ones below 1, three above.</summary>
+    private static float AsShown(float amount)
+    {
+        const int FinestDigits = 6;
+        if (amount is <= 0f or >= 100f) return MathF.Round(amount);
+        var digits = amount < 1f ? 1 - (int)MathF.Floor(MathF.Log10(amount)) : amount < 10f ? 2 : 1;
+        return MathF.Round(amount, Math.Min(digits, FinestDigits));
     }
 
     private void ShowTemperature(UIThermometer panel)

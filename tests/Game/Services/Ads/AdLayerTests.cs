@@ -100,6 +100,20 @@ public sealed class AdLayerTests : IDisposable
         Time.Scale.ShouldBe(1f);
     }
 
+    [Fact]
+    public void The_sales_interstitial_closing_is_heard_by_the_layer_too()
+    {
+        game.Step(120, 0.25f);
+        Time.Scale = 2f;
+
+        Then(Ads.Interstitial.Hidden!);
+
+        heard.ShouldBe(["closed none"]);
+        Time.Scale.ShouldBe(1f);
+        Layer.Timer.Value.timeLeft.ShouldBe(Layer.Timer.Value.timeTotal, tolerance: 0.1f);
+        InterstitialSystem.intstance.remainingTime.ShouldBe(InterstitialSystem.GetCooldownInterAfterInter(), tolerance: 0.1f);
+    }
+
     private void Ask(AdvertisingEvent request, string placement) => Then(() => request.Publish(new AdvertisingData(7, placement)));
 
     private void Then(Action step)

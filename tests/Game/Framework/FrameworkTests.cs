@@ -37,6 +37,31 @@ public sealed class FrameworkTests
         }
     }
 
+    /// <param name="published">What is published in one frame: "+" an enable event, "-" a disable event, "+>" one for the next.</param>
+    [Theory]
+    [InlineData(false, "+", true, true)]
+    [InlineData(true, "-", false, false)]
+    [InlineData(false, "+-", false, false)]
+    [InlineData(true, "", true, true)]
+    [InlineData(false, "+>", false, true)]
+    public void Events_switch_a_behaviour_and_off_wins(bool enabled, string published, bool afterThisFrame, bool afterTheNext)
+    {
+        using var box = new Sandbox();
+        box.Run.Systems.Add(new EnableBehaviourSystem());
+        var (on, off, switched) = (new GlobalEvent("on"), new GlobalEvent("off"), new Lamp { Enabled = enabled });
+        Scene.Current.Add(new SceneObject().With(switched,
+            new EnableBehaviourProvider(new() { Behaviour = switched, EnableEvents = [new GlobalEvent("other"), on], DisableEvents = [off] })));
+        box.Step();
+
+        if (published.Contains("+>")) on.PublishNextFrame();
+        else if (published.Contains('+')) on.Publish();
+        if (published.Contains('-')) off.Publish();
+        box.Step();
+        switched.Enabled.ShouldBe(afterThisFrame);
+        box.Step();
+        switched.Enabled.ShouldBe(afterTheNext);
+    }
+
     [Theory]
     [InlineData(false, 1f, 1.5f)]
     [InlineData(false, 0.5f, 1.75f)]
@@ -118,4 +143,6 @@ public sealed class FrameworkTests
     }
 
     private sealed class Token : APoolable;
+
+    private sealed class Lamp : Behaviour;
 }

@@ -31,5 +31,14 @@ public sealed class LoadingScreen(Slider Slider, GlobalEvent OnLoadMainScene, Bo
         OnLoadMainScene.PublishNextFrame();
     }
 
-    private float MeanProgress() => boot.operations.Length == 0 ? 1f : boot.operations.Average(static operation => operation.Progress);
+    // Asked every frame of the load, so it walks the array by hand.
+    private float MeanProgress()
+    {
+        var operations = boot.operations;
+        if (operations.Length == 0) return 1f;
+
+        var sum = 0f;
+        foreach (var operation in operations) sum += operation.Progress;
+        return sum / operations.Length;
+    }
 }

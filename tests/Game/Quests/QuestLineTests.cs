@@ -106,6 +106,29 @@ public sealed class QuestLineTests
     }
 
     [Fact]
+    public void The_quest_panel_lists_only_the_running_side_quests_under_the_friends_helped_so_far()
+    {
+        using var game = Harbour.Start(Stage.Sea4);
+        game.Quest("Quest_Main").Start();
+        game.Step();
+        game.FindButton("quest-panel").ShouldBeNull("the main quest alone does not show it");
+
+        game.Quest("Quest_4").Start();
+        game.Step();
+        game.Press("quest-panel");
+        var titles = QuestEntry.All.Select(entry => Translator.Translate(entry.Key + "_title"));
+        game.VisibleTexts().Intersect(titles).ShouldBe([Translator.Translate("Quest_Main_title"), Translator.Translate("Quest_4_title")]);
+        game.VisibleTexts().ShouldContain("Friends helped: 3/11");
+
+        game.TalkTo("Quest_4");
+        game.Wait(0.5f);
+        game.Press(Kit.CloseButtonName);
+        game.Wait(0.5f);
+        game.FindButton("quests/fold").ShouldBeNull("talking to a giver folds the panel");
+        game.FindButton("quest-panel").ShouldNotBeNull();
+    }
+
+    [Fact]
     public void The_last_quest_keeps_the_cold_off_even_a_boat_that_has_just_sunk()
     {
         using var game = Harbour.Start(Stage.Sea13);

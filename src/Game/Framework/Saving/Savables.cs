@@ -16,9 +16,12 @@ public sealed class SavableFloat(string name, float defaultValue = 0f) : ASavabl
 
 public sealed class SavableBool(string name, bool defaultValue = false) : ASavable<bool>(name, defaultValue)
 {
-    protected override bool LoadValue() => Store.Current.Read(name, static text => text.StartsWith('T'), defaultValue);
+    protected override bool LoadValue() => Store.Current.Read(name, Parse, defaultValue);
 
     protected override void SaveValue(bool value) => Store.Current.SetString(name, value.ToString());
+
+    /// <summary>Only the first letter counts, so that every kind of stored flag reads a text alike.</summary>
+    internal static bool Parse(string text) => text.StartsWith('T');
 }
 
 public sealed class SavableString(string name, string? defaultValue = null) : ASavable<string>(name, defaultValue ?? "")

@@ -116,7 +116,7 @@ public sealed class Quest
 
         public bool Value
         {
-            get => Store.Current.Read(key, bool.Parse, false);
+            get => Store.Current.Read(key, SavableBool.Parse, false);
             set => Store.Current.SetString(key, TextForm.Write(value));
         }
     }

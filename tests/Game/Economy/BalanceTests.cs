@@ -44,6 +44,8 @@ public sealed class BalanceTests
             (StandartCostIAPBoosters(10), [new(HardCurrency, 931)]),
             (BoatEvolutionCost(4), [new(Money, 24_999_999_488f), new(Caviar, 90_000)]),
             (BalanceMedal.BronzeCost(0), [new(Metall1, 345)]),
+            (BalanceMedal.SilverCost(0), [new(Metall2, 21)]),
+            (BalanceMedal.GoldCost(0), [new(Metall3, 1)]),
             (BalanceMedal.BronzeCost(186), [new(Metall1, 80_000)]),
             (BalanceMedal.SilverCost(303), [new(Metall2, 24_000)]),
             (BalanceMedal.GoldCost(463), [new(Metall3, 5000)]),
@@ -51,17 +53,28 @@ public sealed class BalanceTests
 
         foreach (var (actual, expected) in cases) actual.GetCostCurrencies().ShouldBe(expected);
         Enumerable.Range(0, 10).Select(level => StandartCost(level, 0)[Caviar]).ShouldBe([1, 2, 2, 3, 4, 4, 5, 5, 6, 6]);
+        Enumerable.Range(0, 5).Select(bought => BalanceMedal.BronzeCost(bought)[Metall1]).ShouldBe([345, 561, 792, 1035, 1288]);
+
+        // Each cap is first reached by the medal that the cases above price at it.
+        BalanceMedal.BronzeCost(185)[Metall1].ShouldBeLessThan(80_000);
+        BalanceMedal.SilverCost(302)[Metall2].ShouldBeLessThan(24_000);
+        BalanceMedal.GoldCost(462)[Metall3].ShouldBeLessThan(5000);
     }
 
     [Fact]
-    public void Black_market_curves_carry_on_or_jump_across_evolutions()
+    public void Attribute_curves_carry_on_or_jump_across_evolutions_and_medals_count_double_when_complete()
     {
         (float Actual, float Expected)[] cases =
         [
-            (TurboEngineValue(10, 0), 2.2494f), (TurboEngineValue(0, 1), 2.2494f), (HullHPValue(0, 2), 30f),
+            (TurboEngineValue(10, 0), 2.2494f), (TurboEngineValue(0, 1), 2.2494f), (HullHPValue(20, 1), 30f), (HullHPValue(0, 2), 30f),
+            (StrongThreadValue(10, 0), 50f), (StrongThreadValue(0, 1), 50f), (HullArmorValue(0, 0), 0f),
             (StorageValue(35, 2), 670f), (StorageValue(0, 3), 800f), (StrongThreadValue(35, 2), 4700f), (StrongThreadValue(0, 3), 4000f),
             (HullArmorValue(0, 1), 9.0909f), (ExpFishValue(0, 1), 0f), (ExpFishValue(0, 2), 10f),
             (HullArmorValue(100, 4), 68.254f), (SlowRodsValue(100, 4), 42.344f), (FridgeValue(100, 4), 146.886f),
+            (IceTemperatureCapacityValue(0), 2000f), (IceTemperatureRegenValue(0), 0f),
+            (BalanceMedal.FishingPowerValue(1, 1), 1000f), (BalanceMedal.FishingPowerValue(99, 1), 99_000f),
+            (BalanceMedal.FishingPowerValue(100, 1), 200_000f), (BalanceMedal.FishingPowerValue(100, 3), 1_600_000f),
+            (BalanceMedal.RegenValue(1, 3), 0.16f), (BalanceMedal.RegenValue(100, 1), 16f),
         ];
 
         foreach (var (actual, expected) in cases) actual.ShouldBe(expected, 0.001f);

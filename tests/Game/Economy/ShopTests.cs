@@ -54,6 +54,17 @@ public sealed class ShopTests
         (game.Wallet[Caviar], Attributes.instance.turboEngine.CurrentLevel).ShouldBe((caviar, level));
     }
 
+    [Theory]
+    [InlineData(Language.English, " from 4 to </color><color=#00FF00>6")]
+    [InlineData(Language.Japanese, " 4</color><color=#00FF00> (6)")]
+    [InlineData(Language.Korean, " 4</color><color=#00FF00> (6)")]
+    public void A_stat_is_described_from_its_value_to_the_next_or_with_the_next_in_brackets(Language language, string values)
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => options with { Language = language });
+        Filter.Of<ShopStatComponent>().ToList().Select(row => row.Get<ShopStatComponent>()).Single(row => row.type == StatType.cargo)
+            .description.Text.ShouldEndWith(values);
+    }
+
     [Fact]
     public void Only_the_newest_request_of_a_frame_is_served_and_only_if_every_currency_is_there()
     {

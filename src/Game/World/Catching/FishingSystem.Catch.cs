@@ -49,7 +49,7 @@ public sealed partial class FishingSystem
         boat.getFishSound.Play();
 
         RollCriticals(ref fish);
-        if (Drops(fish)) PayDrop(fish);
+        if (Drops(fish, out var forQuest)) PayDrop(fish, forQuest);
         SendFlyer(fish, boat.transform.Position);
         Stow(fish, boat);
         if (entity.Has<DeboostFishComponent>()) entity.Get<DeboostFishComponent>().channel?.ResetWeaknesses();
@@ -67,10 +67,13 @@ public sealed partial class FishingSystem
     }
 
     /// <summary>Counts the catch for the fish's quest, if that is running, and tells whether the drop is due.</summary>
-    private bool Drops(in FishComponent fish)
+    /// <param name="forQuest">Whether the drop serves a quest rather than being the fish's own.</param>
+    private bool Drops(in FishComponent fish, out bool forQuest)
     {
         var drop = fish.questCost;
-        if (questsData.GetQuestsDataByKey(drop.questKey) is not { } quest) return true;
+        var quest = questsData.GetQuestsDataByKey(drop.questKey);
+        forQuest = quest is not null;
+        if (quest is null) return true;
         if (!quest.QuestStarted || quest.QuestFinished) return false;
 
         var counts = Variables.instance.questFishVariable.Value;
@@ -78,10 +81,11 @@ public sealed partial class FishingSystem
         return count >= drop.countFish && Currency.currencies.Get(drop.cost.type) < quest.GoalFor(drop.cost.type);
     }
 
-    private void PayDrop(in FishComponent fish)
+    // Every fish pays its own drop, most of them nothing; only a quest's drop is shown whatever it is.
+    private void PayDrop(in FishComponent fish, bool forQuest)
     {
         Currency.currencies += fish.questCost.cost;
-        if (fish.questCost.cost.value > 0f) World.Create().Set(new QuestEffectEventComponent { fishData = fish });
+        if (forQuest || fish.questCost.cost.value > 0f) World.Create().Set(new QuestEffectEventComponent { fishData = fish });
     }
 
     private void SendFlyer(in FishComponent fish, Vector3 from)

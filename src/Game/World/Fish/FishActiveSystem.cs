@@ -14,8 +14,10 @@ public sealed class FishActiveSystem(GlobalVariable<int> fishMult) : UpdateSyste
     public static bool FishInHome(in FishComponent fish, Vector3 position) =>
         InSquare(fish.spawnerPosition, fish.spawnerMaxPatrolArea, position);
 
+    // Against the edges themselves: a distance to the centre can round to less than the half side for a fish right on an edge.
     internal static bool InSquare(Vector3 centre, float halfSide, Vector3 position) =>
-        Math.Abs(position.X - centre.X) < halfSide && Math.Abs(position.Z - centre.Z) < halfSide;
+        centre.X - halfSide < position.X && position.X < centre.X + halfSide &&
+        centre.Z - halfSide < position.Z && position.Z < centre.Z + halfSide;
 
     public override void OnUpdate(float deltaTime)
     {

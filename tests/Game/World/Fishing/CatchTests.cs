@@ -183,4 +183,23 @@ public sealed class CatchTests
         game.Restart();
         game.Assets.Fishing.QuestFish.Value["Shrimp1_1"].ShouldBe(5);
     }
+
+    [Theory]
+    [InlineData("Errand", 0f, true)]
+    [InlineData("", 0f, false)]
+    [InlineData("", 2f, true)]
+    public void A_drop_floats_up_when_it_serves_a_running_quest_or_is_worth_something(string questKey, float amount, bool shown)
+    {
+        using var game = Pond.Open();
+        var quest = new Quest { questKey = "Errand", resourceGoals = [new(Quest_3, 4f)] };
+        game.Assets.Quests.Book.Quests.Add(quest);
+        quest.Start();
+        var added = new List<Currency.Type>();
+        CurrencyVariable.OnCurrencyAdd += added.AddRange;
+
+        game.Land((ref fish) => fish.questCost = new QuestCost(new Cost(Quest_3, amount), 1, questKey, availableOnlyOnQuest: false));
+
+        added.ShouldContain(Quest_3);
+        Filter.Of<QuestEffectComponent>().With<ActiveMarker>().Count.ShouldBe(shown ? 1 : 0);
+    }
 }

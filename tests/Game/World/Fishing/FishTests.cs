@@ -46,6 +46,22 @@ public sealed class FishTests
         fish.Fish().cost.Select(cost => cost.value).ShouldBe([36f, 33f, 20f, 30f], 0.001f);
     }
 
+    // The corner is one where the distance to the centre rounds to less than the half side.
+    [Theory]
+    [InlineData(1f, 0f, false)]
+    [InlineData(-1f, 0f, false)]
+    [InlineData(0f, 1f, false)]
+    [InlineData(0f, -1f, false)]
+    [InlineData(0.99f, -0.99f, true)]
+    public void A_fish_on_the_edge_of_its_square_is_out_of_it(float alongX, float alongZ, bool home)
+    {
+        const float Half = 33.3f;
+        var centre = new Vector3(-477.67789f, 0f, -477.67789f);
+        var fish = new FishComponent { spawnerPosition = centre, spawnerMaxPatrolArea = Half };
+
+        FishActiveSystem.FishInHome(fish, new Vector3(centre.X + alongX * Half, 0f, centre.Z + alongZ * Half)).ShouldBe(home);
+    }
+
     [Fact]
     public void Only_fish_near_the_boat_move_and_they_keep_to_their_square()
     {

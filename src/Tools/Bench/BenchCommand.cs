@@ -14,6 +14,7 @@ public static class BenchCommand
         ["idle"] = SimulationTrials.Idle,
         ["far"] = SimulationTrials.FarFish,
         ["play"] = SimulationTrials.OrdinaryPlay,
+        ["cold"] = ColdTrial.Run,
         ["draw"] = DrawingTrials.Crowded,
         ["sail"] = DrawingTrials.Ordinary,
         ["tour"] = DrawingTrials.Tour,

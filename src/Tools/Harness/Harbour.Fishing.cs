@@ -3,7 +3,7 @@ namespace Ropewake.Tools.Harness;
 public sealed partial class Harbour
 {
     /// <summary>The share of the catching ring within which the boat keeps its quarry.</summary>
-    private const float QuarryReach = 0.6f;
+    public const float QuarryReach = 0.6f;
 
     /// <summary>Every fish that swims, in all the seas.</summary>
     public Filter LiveFish => Filter.Of<FishComponent>().With<ActiveMarker>();
@@ -45,10 +45,15 @@ public sealed partial class Harbour
         return nearest;
     }
 
-    /// <summary>Takes every school out of the world, for a test that wants to place its own fish.</summary>
-    public void EmptyTheSeas()
+    /// <summary>Takes every school out of the world, or all but those of one sea, for a test that wants to place its own fish.</summary>
+    public void EmptyTheSeas(Sea? except = null)
     {
-        foreach (var spawner in Filter.Of<FishSpawnerComponent>()) spawner.Get<FishSpawnerComponent>().transform.Destroy();
+        foreach (var spawner in Filter.Of<FishSpawnerComponent>())
+        {
+            var school = spawner.Get<FishSpawnerComponent>().transform;
+            if (except is null || SeaMap.SeaAt(school.Position.Flat()) != except) school.Destroy();
+        }
+
         Step();
     }
 

@@ -31,6 +31,26 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_milestone_token_is_sent_once_and_a_closed_ad_every_time()
+    {
+        using var game = ScriptedAds.StartGame();
+        game.Reports.Clear();
+
+        AdjustExtraEvents.SendOnce("mile01", "0.5");
+        AdjustExtraEvents.SendOnce("mile01", "0.5");
+        AdjustExtraEvents.SendOnce("mile02");
+        for (var i = 0; i < 2; i++)
+            foreach (var format in (AdFormat[])[AdFormat.Rewarded, AdFormat.Interstitial, AdFormat.AppOpen])
+                ScriptedAds.Current[format].Hidden!();
+
+        var sent = game.Reports.Where(report => report.Channel == AnalyticsChannel.Attribution).ToList();
+        sent.Select(report => report.Name).ShouldBe(["mile01", "mile02", "adrewd", "adintr", "adopen", "adrewd", "adintr", "adopen"]);
+        sent[0].Data.ShouldBe(Analytics.Map(("value", "0.5"), ("currency", "USD")));
+        sent[1].Data.ShouldBeNull();
+        AdjustExtraEvents.alreadySendEvents.Value.ShouldBe("mile01;mile02;");
+    }
+
+    [Fact]
     public void The_mean_frame_rate_spans_launches_and_leaves_out_pauses()
     {
         using var run = new Sandbox();

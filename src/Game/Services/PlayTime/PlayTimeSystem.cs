@@ -26,7 +26,7 @@ public sealed class PlayTimeSystem(GlobalVariable<int> playTime) : UpdateSystem
 
     public override void OnInitialize()
     {
-        if (!startTime.IsSetted) startTime.value = Time.UtcNow.TotalSeconds();
+        if (!startTime.IsSetted) startTime.value = Time.LocalNow.TotalSeconds();
 
         var known = Store.Current.Has(MilestoneKey + 0);
         for (var i = 0; i < playTimeAchivements.Length; i++)

@@ -30,6 +30,21 @@ public sealed class MarketTests
         BoatStats.GetPower().ShouldBe((16 + 50) * 1.2f);
     }
 
+    [Fact]
+    public void The_last_boat_counts_no_upgrades_towards_a_boat_that_does_not_exist()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var evolution = Attributes.instance.boatEvolutionLvl;
+        while (!evolution.IsAtMaximum) evolution.ForceUpgrade();
+        game.Restart();
+        game.Visit("black-market");
+
+        game.Press("Evolution");
+
+        game.VisibleTexts().ShouldContain("No grander boat sails these seas.");
+        game.VisibleTexts().ShouldNotContain(text => text.EndsWith(" upgrades", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("green-market", "green_bonusHP", SpecialFish7, 4)]
     [InlineData("winter-shop", "Ice_TemperatureCapacity", SnowFlake, 5)]

@@ -12,14 +12,13 @@ public static class EvolutionPanel
             ui.OutlinedText(out var name, Theme.LargeText),
             ui.Stars(out var stars, 30f),
             ui.Row(ui.Icon(out var before, BoatSize), next));
-        var progress = ui.Well(
-            ui.Paragraph(out var advice, 17f, "Buy every black market upgrade to evolve."),
-            ui.Gauge(out var fill, Theme.Sky).With(ui.OutlinedText(out var count, 17f)));
+        var gauge = ui.Gauge(out var fill, Theme.Sky).With(ui.OutlinedText(out var count, 17f));
+        var progress = ui.Well(ui.Paragraph(out var advice, 17f, "Buy every black market upgrade to evolve."), gauge);
         var offer = ui.NavyRow(
             ui.OfferText(out _, "A grander boat with 20% more power. Upgrades start again, stronger.").Flexible(),
             buy.Part);
 
-        return ui.Column(boats, progress, offer).Named("evolution").With(new LastBoat(advice, next, offer), new UIBoatUpgrade
+        return ui.Column(boats, progress, offer).Named("evolution").With(new LastBoat(advice, next, gauge, offer), new UIBoatUpgrade
         {
             NameText = name,
             UpgradeCountText = count,
@@ -35,7 +34,7 @@ public static class EvolutionPanel
         });
     }
 
-    /// <summary>Takes the promise of a next boat off the panel once there is none.</summary>
+    /// <summary>Takes the promise of a next boat off the panel once there is none: the boat, the upgrades towards it and its price.</summary>
     private sealed class LastBoat(Label advice, params SceneObject[] promises) : Behaviour
     {
         private static Attribute Evolution => Attributes.instance.boatEvolutionLvl;

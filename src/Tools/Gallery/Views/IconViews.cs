@@ -6,8 +6,9 @@ public sealed class IconViews : ViewSet
     private const int Columns = 5;
     private const int PerPage = 55;
 
+    // The currencies first, so that the first page holds all of them side by side.
     public override IEnumerable<View> Views =>
-        Icons.Drawn.Chunk(PerPage).Select((page, i) => new StudioView(i == 0 ? "icons" : $"icons-{i + 1}", studio => Show(studio, page)));
+        Icons.Drawn.OrderBy(sprite => !sprite.Name.StartsWith("currency-", StringComparison.Ordinal)).Chunk(PerPage).Select((page, i) => new StudioView(i == 0 ? "icons" : $"icons-{i + 1}", studio => Show(studio, page)));
 
     private static void Show(Sandbox studio, Sprite[] page)
     {

@@ -79,6 +79,19 @@ public sealed class EventTests
         game.Run.Scene.Root.FindNamed("Garlands")!.IsActive.ShouldBeFalse();
     }
 
+    [Fact]
+    public void Each_grant_of_the_cupid_post_adds_a_cupid_and_they_all_come_back_after_a_restart()
+    {
+        using var game = Harbour.Start(Stage.Sea7, date: Noon(2027, 2, 10));
+        game.Grant(ValentineHeart, Valentine.Quests[6].Goal);
+        game.CollectEventQuests().ShouldBeTrue();
+        Cupids(game).ShouldBe([true, true, false, false]);
+
+        game.Restart();
+        game.Step();
+        Cupids(game).ShouldBe([true, true, false, false]);
+    }
+
     [Theory]
     [InlineData(11, 0)]
     [InlineData(11, 5)]
@@ -218,6 +231,12 @@ public sealed class EventTests
         game.FindButton(entry.Window) is not null,
         game.LiveFish.ToList().Exists(fish => fish.Get<FishComponent>().fishName == entry.School.Fish),
         game.Run.Scene.Root.FindNamed(entry.Site)!.IsActive);
+
+    private static bool[] Cupids(Harbour game) =>
+    [
+        .. game.Run.Scene.Root.FindAll<EventVisualReward>().Where(reward => reward.rewardKey == "post")
+            .Select(reward => reward.Owner.Children[0].IsActive),
+    ];
 
     private static float CollectMine(Harbour game, EventEntry entry)
     {

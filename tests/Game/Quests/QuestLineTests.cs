@@ -118,7 +118,7 @@ public sealed class QuestLineTests
         game.Press("quest-panel");
         var titles = QuestEntry.All.Select(entry => Translator.Translate(entry.Key + "_title"));
         game.VisibleTexts().Intersect(titles).ShouldBe([Translator.Translate("Quest_Main_title"), Translator.Translate("Quest_4_title")]);
-        game.VisibleTexts().ShouldContain("Friends helped: 3/11");
+        game.VisibleTexts().ShouldContain("Friends helped: 3/10", "the friend at the Pole brings no piece");
 
         game.TalkTo("Quest_4");
         game.Wait(0.5f);

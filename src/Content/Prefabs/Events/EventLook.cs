@@ -5,7 +5,7 @@ namespace Ropewake.Content.Prefabs;
 /// <param name="Hoard">What is heaped up on the object's islet once it is a mine.</param>
 /// <param name="Floats">What drifts along the shores.</param>
 /// <param name="Weather">What fills the air round the boat.</param>
-/// <param name="Cosmetics">The ornament for each cosmetic reward key.</param>
+/// <param name="Cosmetics">The ornament for each cosmetic reward key, and for each time that a quest grants it again.</param>
 public sealed record EventLook(
     Sprite Icon,
     Color Color,
@@ -14,7 +14,7 @@ public sealed record EventLook(
     Func<Mesh> Hoard,
     Func<IReadOnlyList<Mesh>> Floats,
     ParticleSettings Weather,
-    IReadOnlyDictionary<string, Func<Site, SceneObject>> Cosmetics)
+    IReadOnlyDictionary<string, Func<Site, int, SceneObject>> Cosmetics)
 {
     private static readonly ParticleSettings Snowfall = new()
     {
@@ -37,11 +37,11 @@ public sealed record EventLook(
     private static readonly EventLook NewYear = new(
         Icons.ChristmasTree, Color.Hex(0x1FA35C), Structures.ChristmasTree, NewYearModels.Tree, () => FestiveModels.Crystals,
         () => FestiveModels.NewYearFloats, Snowfall,
-        new Dictionary<string, Func<Site, SceneObject>>
+        new Dictionary<string, Func<Site, int, SceneObject>>
         {
-            ["trail"] = _ => Ornaments.SnowyTrail(),
-            ["girlyanda"] = _ => Ornaments.Garlands(),
-            ["star"] = Ornaments.Star,
+            ["trail"] = (_, _) => Ornaments.SnowyTrail(),
+            ["girlyanda"] = (_, _) => Ornaments.Garlands(),
+            ["star"] = (tree, _) => Ornaments.Star(tree),
         });
 
     private static readonly EventLook Valentine = new(
@@ -56,7 +56,7 @@ public sealed record EventLook(
             Look = ParticleLook.Heart,
             Palette = [Palette.Pink, Palette.Pink.Lighter(0.5f), Color.Hex(0xFF4F7E)],
         },
-        new Dictionary<string, Func<Site, SceneObject>> { ["post"] = Ornaments.Cupid });
+        new Dictionary<string, Func<Site, int, SceneObject>> { ["post"] = Ornaments.Cupid });
 
     public static EventLook Of(EventNames name) => name == EventNames.NewYearEvent ? NewYear : Valentine;
 }

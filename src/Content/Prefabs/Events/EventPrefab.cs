@@ -36,9 +36,11 @@ public static class EventPrefab
     private static SceneObject Festivities(Kit ui, EventEntry entry, EventLook look) => new SceneObject("Festivities")
         .With(SeaDressing.Create(look))
         .With([.. entry.Schools().Select(school => SpawnerPrefab.Create(ui, school))])
-        .With([.. look.Cosmetics.Select(cosmetic => new SceneObject(cosmetic.Key)
-            .With(cosmetic.Value(SeaMap.Site(entry.Site)).Inactive())
-            .With(new EventVisualReward { eventName = entry.Name, rewardKey = cosmetic.Key }))]);
+        .With([.. look.Cosmetics.SelectMany(cosmetic => Enumerable
+            .Range(0, entry.Quests.Count(quest => quest.Cosmetic == cosmetic.Key))
+            .Select(grant => new SceneObject(cosmetic.Key)
+                .With(cosmetic.Value(SeaMap.Site(entry.Site), grant).Inactive())
+                .With(new EventVisualReward { eventName = entry.Name, rewardKey = cosmetic.Key, grant = grant })))]);
 
     private static SceneObject Centrepiece(Kit ui, EventEntry entry, EventLook look, QuestsData book)
     {

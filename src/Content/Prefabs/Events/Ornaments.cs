@@ -4,6 +4,8 @@ namespace Ropewake.Content.Prefabs;
 internal static class Ornaments
 {
     private const float CupidsLapSeconds = 14f;
+    private const float CupidsSpacing = 90f;
+    private const float CupidsRise = 1.5f;
 
     private static readonly ParticleSettings Twinkle = new()
     {
@@ -44,11 +46,12 @@ internal static class Ornaments
 
     public static SceneObject SnowyTrail() => FollowingTheBoat("Snowy trail", height: 0.4f).With(new ParticleSystem(Flakes));
 
-    public static SceneObject Cupid(Site post) => new SceneObject("Cupid").At(post.Position.AtHeight())
-        .With(new Animator(Circling) { VisibleRadius = Site.Radius })
-        .With(new SceneObject("Figure").At(new Vector3(13f, 7f, 0f), 180f).With(
-            new MeshRenderer(ValentineModels.Cupid) { SwaySpeed = 9f },
-            new ParticleSystem(Twinkle with { Look = ParticleLook.Heart, Color = Palette.Pink, Radius = 1f, Size = (1f, 1.6f) })));
+    /// <summary>Each grant adds a cupid to the flight round the post, a quarter turn behind the last and a little higher.</summary>
+    public static SceneObject Cupid(Site post, int grant) => new SceneObject("Cupid").At(post.Position.AtHeight(), CupidsSpacing * grant)
+        .With(new SceneObject("Flight").With(new Animator(Circling) { VisibleRadius = Site.Radius })
+            .With(new SceneObject("Figure").At(new Vector3(13f, 7f + CupidsRise * grant, 0f), 180f).With(
+                new MeshRenderer(ValentineModels.Cupid) { SwaySpeed = 9f },
+                new ParticleSystem(Twinkle with { Look = ParticleLook.Heart, Color = Palette.Pink, Radius = 1f, Size = (1f, 1.6f) }))));
 
     public static SceneObject FollowingTheBoat(string name, float height) => new SceneObject(name).With(new PositionConstraint
     {

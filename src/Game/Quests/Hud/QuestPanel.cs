@@ -122,11 +122,15 @@ public sealed class QuestPanel(QuestsData questsData, Template questViewPrefab) 
         }
     }
 
+    /// <summary>Counts only the friends whose help the main quest waits for, so that the line is full once it can be finished.</summary>
     private void Describe(Quest main)
     {
-        var finished = questsData.Quests.Count(quest => quest is { IsMainQuest: false, QuestFinished: true });
+        var friends = questsData.Quests.Where(quest => !quest.IsMainQuest && HelpsWith(quest, main)).ToList();
+        var finished = friends.Count(quest => quest.QuestFinished);
         mainQuestTitleText.Text = Translator.Translate(main.Title);
         mainQuestDescriptionText.Text =
-            string.Format(Run.Current.Options.Culture, Translator.Translate(main.Description), finished, questsData.Quests.Count - 1);
+            string.Format(Run.Current.Options.Culture, Translator.Translate(main.Description), finished, friends.Count);
     }
+
+    private static bool HelpsWith(Quest side, Quest main) => side.ResourceRewards.Any(reward => main.GoalFor(reward.type) is not null);
 }

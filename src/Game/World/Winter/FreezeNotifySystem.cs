@@ -62,7 +62,6 @@ public sealed class FreezeNotifySystem : UpdateSystem
 
         private void Show()
         {
-            Log.Info("Show");
             (flag, remainingTime, notifyShowed.Value) = (true, ShownSeconds, true);
             (label.Text, label.Color, label.OutlineColor) = (text, color, Color.White);
             label.Owner.ScaleTo(label.Owner.LocalScale + new Vector3(Swell), PulseSeconds)

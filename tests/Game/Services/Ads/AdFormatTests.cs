@@ -43,6 +43,19 @@ public sealed class AdFormatTests
     }
 
     [Fact]
+    public void A_sale_during_the_warning_neither_puts_the_ad_off_nor_reports_the_warning_again()
+    {
+        using var game = Due(Harbour.Start(Stage.Fresh));
+        Sell(game);
+        game.Wait(1.2f);
+        Sell(game);
+        game.Wait(1f);
+
+        game.AdOnScreen.ShouldBe(AdFormat.Interstitial);
+        game.Reported("UserWarningInterstitial").Count.ShouldBe(1);
+    }
+
+    [Fact]
     public void A_sale_without_a_loaded_ad_holds_off_for_thirty_seconds()
     {
         using var game = Due(ScriptedAds.StartGame(fills: false));

@@ -8,6 +8,9 @@ public sealed class EventVisualReward : EventOnOff, IUpdate
 
     public required string rewardKey { get; init; }
 
+    /// <summary>Which of the quests that grant <see cref="rewardKey"/> turns this on, counting from 0.</summary>
+    public int grant { get; init; }
+
     public void Update()
     {
         if (inited) return;
@@ -28,5 +31,6 @@ public sealed class EventVisualReward : EventOnOff, IUpdate
     private Quest? FindGrantingQuest(EventRewards table) => table.rewards
         .Where(entry => entry.Value.ContainsKey(rewardKey))
         .Select(entry => table.quests.GetQuestsDataByKey(entry.Key))
-        .FirstOrDefault(quest => quest is not null);
+        .OfType<Quest>()
+        .ElementAtOrDefault(grant);
 }

@@ -9,6 +9,9 @@ public sealed class InterWarningUIPanel(CanvasGroup canvasGroup, CanvasRaycaster
 
     public static InterWarningUIPanel Instance => Registered.Value!;
 
+    /// <summary>From <see cref="Show"/> until the countdown has ended or the player has pressed OK.</summary>
+    public bool IsShown { get; private set; }
+
     /// <param name="onConfirm">Runs once: when the countdown ends or the player presses OK.</param>
     public void Show(Action onConfirm)
     {
@@ -42,6 +45,7 @@ public sealed class InterWarningUIPanel(CanvasGroup canvasGroup, CanvasRaycaster
 
     private void SetShown(bool shown)
     {
+        IsShown = shown;
         canvasGroup.SetShown(shown);
         rayCaster.Enabled = shown;
     }

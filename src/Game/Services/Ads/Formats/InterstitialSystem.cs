@@ -46,7 +46,8 @@ public sealed class InterstitialSystem(params UiRect[] elemsUnderBanner) : Behav
 
     public void ShowInterstitial()
     {
-        if (!CanShowInterstitial()) return;
+        // A sale while the warning counts down belongs to the same break, and must neither restart it nor report it again.
+        if (!CanShowInterstitial() || InterWarningUIPanel.Instance.IsShown) return;
 
         Log.Info("TryStartInter");
         if (IsReady)

@@ -15,8 +15,8 @@ public static class ResetWindow
         ui.Windows.AddChild(ui.Card(Name,
             ui.Header(Icons.Warning, "Reset progress"),
             Section(ui, Icons.Bin, Theme.Red, "Cleared now",
-                "Your level and experience, the boat's upgrades except teamwork, catcher bot upgrades, "
-                + "the bank's interest and the fish collection."),
+                "Your level and experience, the boat's upgrades except teamwork, catcher bot upgrades, the bank's interest, "
+                + "the fish collection and the boat's frost. The boat goes back to the start."),
             Section(ui, Icons.Clock, Theme.Red, "Cleared at the next start",
                 "Quests, events, opened gates, catcher bots, mine upgrades, campfires, medals, boosters and all market upgrades."),
             Section(ui, Icons.Check, Theme.Green.Darker(0.25f), "Kept",

@@ -12,14 +12,24 @@ public sealed class Camera : Behaviour
     public float Near { get; set; } = 5f;
     public float Far { get; set; } = 1200f;
 
+    // Every animator and emitter asks whether it is seen in every frame, and the tangents change only with the lens or the window.
+    private (float FieldOfView, float NarrowestView, float Aspect, Vector2 HalfExtent, Vector2 Slant)? lens;
+
     /// <summary>Half the view's width and height at a distance of 1.</summary>
-    public Vector2 HalfExtent
+    public Vector2 HalfExtent => Lens.HalfExtent;
+
+    private (float FieldOfView, float NarrowestView, float Aspect, Vector2 HalfExtent, Vector2 Slant) Lens
     {
         get
         {
             var aspect = Screen.Current.Aspect;
+            if (lens is { } known && known.FieldOfView == FieldOfView && known.NarrowestView == NarrowestView && known.Aspect == aspect)
+                return known;
+
             var height = Math.Max(HalfTangent(FieldOfView), HalfTangent(NarrowestView) / aspect);
-            return new Vector2(height * aspect, height);
+            var extent = new Vector2(height * aspect, height);
+            lens = (FieldOfView, NarrowestView, aspect, extent, Vector2.SquareRoot(Vector2.One + extent * extent));
+            return lens.Value;
         }
     }
 
@@ -43,8 +53,8 @@ public sealed class Camera : Behaviour
     public bool Sees(Vector3 centre, float radius)
     {
         var seen = (centre - Owner.Position).Rotated(Quaternion.Conjugate(Owner.Rotation));
-        var extent = HalfExtent;
-        var reach = extent * seen.Z + Vector2.SquareRoot(Vector2.One + extent * extent) * radius;
+        var (_, _, _, extent, slant) = Lens;
+        var reach = extent * seen.Z + slant * radius;
         return seen.Z + radius >= Near && seen.Z - radius <= Far && Math.Abs(seen.X) <= reach.X && Math.Abs(seen.Y) <= reach.Y;
     }
 

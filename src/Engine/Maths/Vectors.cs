@@ -49,6 +49,23 @@ public static class Rotations
     public static Quaternion Look(Vector3 direction) =>
         Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Flat().Length()), 0f);
 
+    /// <summary>
+    /// <see cref="Look(Vector3)"/> to within a millionth, for directions of everyday size, without arc tangents or sines:
+    /// for the hundreds of fish that turn in every frame, whose facing only the eye sees.
+    /// </summary>
+    public static Quaternion LookFast(Vector3 direction)
+    {
+        var flat = direction.Flat().Length();
+        if (!(flat > 0f) || !float.IsFinite(flat + direction.Y)) return Look(direction);
+
+        // The half turn points halfway between +z and the direction; behind, it is found from the side, which keeps its precision.
+        var (cy, sy) = direction.Z >= 0f
+            ? HalfTurn(flat + direction.Z, direction.X)
+            : HalfTurn(Math.Abs(direction.X), float.CopySign(flat - direction.Z, direction.X));
+        var (cp, sp) = HalfTurn(direction.Length() + flat, -direction.Y);
+        return new Quaternion(cy * sp, sy * cp, -sy * sp, cy * cp);
+    }
+
     /// <summary>Points +z along <paramref name="direction"/>, rolled so that +y leans towards <paramref name="up"/>.</summary>
     public static Quaternion Look(Vector3 direction, Vector3 up)
     {
@@ -64,6 +81,13 @@ public static class Rotations
     {
         var angle = Angle(from, to);
         return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
+    }
+
+    /// <summary>The cosine and sine of half the angle whose cosine and sine are as <paramref name="cos"/> to <paramref name="sin"/>.</summary>
+    private static (float Cos, float Sin) HalfTurn(float cos, float sin)
+    {
+        var length = MathF.Sqrt(cos * cos + sin * sin);
+        return (cos / length, sin / length);
     }
 }
 

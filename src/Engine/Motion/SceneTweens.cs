@@ -3,11 +3,10 @@ namespace Ropewake.Engine.Motion;
 /// <summary>Tweens of an object's placement. The object is their target, so <see cref="Tween.KillAll"/> stops them.</summary>
 public static class SceneTweens
 {
-    public static Tween MoveTo(this SceneObject it, Vector3 position, float seconds) =>
-        Tween.Value(() => it.Position, position, seconds, value => it.Position = value, it);
+    public static Tween MoveTo(this SceneObject it, Vector3 position, float seconds) => new Shift(it, Part.Position, position, seconds);
 
     public static Tween LocalMoveTo(this SceneObject it, Vector3 position, float seconds) =>
-        Tween.Value(() => it.LocalPosition, position, seconds, value => it.LocalPosition = value, it);
+        new Shift(it, Part.LocalPosition, position, seconds);
 
     public static Tween MoveToHeight(this SceneObject it, float y, float seconds) =>
         Tween.Value(() => it.Position.Y, y, seconds, value => it.Position = it.Position.WithY(value), it);
@@ -15,8 +14,7 @@ public static class SceneTweens
     public static Tween LocalMoveToHeight(this SceneObject it, float y, float seconds) =>
         Tween.Value(() => it.LocalPosition.Y, y, seconds, value => it.LocalPosition = it.LocalPosition.WithY(value), it);
 
-    public static Tween ScaleTo(this SceneObject it, Vector3 scale, float seconds) =>
-        Tween.Value(() => it.LocalScale, scale, seconds, value => it.LocalScale = value, it);
+    public static Tween ScaleTo(this SceneObject it, Vector3 scale, float seconds) => new Shift(it, Part.LocalScale, scale, seconds);
 
     public static Tween ScaleTo(this SceneObject it, float scale, float seconds) => it.ScaleTo(new Vector3(scale), seconds);
 
@@ -48,10 +46,44 @@ public static class SceneTweens
     public static Tween MoveAlong(this SceneObject it, Vector3[] points, float seconds) =>
         Tween.From(() => new Spline([it.Position, .. points]), seconds, (spline, t) => it.Position = spline.At(t), it);
 
+    private enum Part
+    {
+        Position,
+        LocalPosition,
+        LocalScale,
+    }
+
     private static float Punch(float t, int swings)
     {
         if (t >= 1f) return 0f;
         var swing = (int)(t * swings);
         return MathF.Sin(t * swings * MathF.PI) * (1f - (float)swing / swings);
+    }
+
+    /// <summary>
+    /// Blends one of an object's placements as <see cref="Tween.Value(Func{Vector3}, Vector3, float, Action{Vector3}, object?)"/>
+    /// does, without the closures: a boat's rods recoil with every throw.
+    /// </summary>
+    private sealed class Shift(SceneObject it, Part part, Vector3 to, float seconds) : Tween(it, seconds)
+    {
+        private Vector3 from;
+
+        protected override float Begin() => Vector3.Distance(from = Read(), to);
+
+        protected override void Apply(float progress) => Write(progress == 1f ? to : Vector3.Lerp(from, to, progress));
+
+        private Vector3 Read() => part switch
+        {
+            Part.Position => it.Position,
+            Part.LocalPosition => it.LocalPosition,
+            _ => it.LocalScale,
+        };
+
+        private void Write(Vector3 value)
+        {
+            if (part == Part.Position) it.Position = value;
+            else if (part == Part.LocalPosition) it.LocalPosition = value;
+            else it.LocalScale = value;
+        }
     }
 }

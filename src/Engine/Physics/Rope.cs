@@ -84,16 +84,22 @@ public sealed class Rope(LineRenderer line) : Behaviour, ILateUpdate
         for (var i = 1; i < Links; i++) (points[i], before[i]) = (points[i] + (points[i] - before[i]) * kept - fall, points[i]);
     }
 
+    // The point that two links share stays in hand from one link to the next: reading it back from the span just written
+    // held up every link.
     private static void Tighten(Span<Vector3> points, float linkLength)
     {
+        var near = points[0];
         for (var i = 0; i < Links; i++)
         {
-            var link = points[i + 1] - points[i];
+            var far = points[i + 1];
+            var link = far - near;
             var excess = link - link.LimitedTo(linkLength);
             var nearShare = i == 0 ? 0f : i == Links - 1 ? 1f : 0.5f;
-            points[i] += excess * nearShare;
-            points[i + 1] -= excess * (1f - nearShare);
+            points[i] = near + excess * nearShare;
+            near = far - excess * (1f - nearShare);
         }
+
+        points[Links] = near;
     }
 
     private void Float(Span<Vector3> points)

@@ -87,9 +87,7 @@ public sealed class MineTests
     public void An_event_mine_works_on_any_site_and_cannot_be_upgraded(string name, Currency.Type yield, float inThreeHours)
     {
         using var game = Harbour.Start(Stage.Fresh);
-        var site = SeaMap.Site("crystal-shop") with { Position = SeaMap.Spot("2-01").Centre };
-        var mine = game.Run.Scene.Add(MinePrefab.Create(game.Assets.Ui, name, site)).Get<MineProvider>();
-        MineUpdateSystem.InitMine(ref mine.Data);
+        var mine = AddEventMine(game, name);
         game.Grant(Money, 100f);
         game.Wait(1f);
         game.Calendar.Advance(TimeSpan.FromHours(3));
@@ -98,5 +96,27 @@ public sealed class MineTests
         mine.Data.mineCurrencyType.ShouldBe(yield);
         mine.Data.currentValue.ShouldBe(inThreeHours, 0.02f);
         mine.Data.income.IsCanUpgrade().ShouldBeFalse();
+    }
+
+    [Fact]
+    public void A_mine_that_leaves_the_scene_between_flushes_keeps_what_it_held()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var mine = AddEventMine(game, "MineChristmas");
+        game.Wait(1f);
+        game.Calendar.Advance(TimeSpan.FromHours(3));
+        game.Wait(1f);
+        mine.Owner.Destroy();
+
+        game.Restart();
+        AddEventMine(game, "MineChristmas").Data.currentValue.ShouldBe(3f, 0.02f);
+    }
+
+    private static MineProvider AddEventMine(Harbour game, string name)
+    {
+        var site = SeaMap.Site("crystal-shop") with { Position = SeaMap.Spot("2-01").Centre };
+        var mine = game.Run.Scene.Add(MinePrefab.Create(game.Assets.Ui, name, site)).Get<MineProvider>();
+        MineUpdateSystem.InitMine(ref mine.Data);
+        return mine;
     }
 }

@@ -54,6 +54,21 @@ public sealed class WalletTests
         wallet.Get(Money).ShouldBe(3);
     }
 
+    [Fact]
+    public void The_text_follows_a_record_changed_behind_the_wallets_back()
+    {
+        using var game = new Sandbox();
+        var wallet = Table(new Cost(Money, 3), new Cost(Caviar, 0));
+        var restored = Table(new Cost(Money, 0), new Cost(Caviar, 0));
+        var before = wallet.Text;
+
+        wallet.Value[Caviar].value = -0f;
+        wallet.Value[Money].icon = new Sprite("coin");
+        wallet.Text.ShouldNotBe(before);
+        restored.Deserialize(wallet.Text);
+        (restored.Get(Money), float.IsNegative(restored.Get(Caviar)), restored.Value[Money].icon).ShouldBe((3, true, new Sprite("coin")));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"dictionary":{"keyData":[0],"valueData":[null]}}""")]

@@ -34,6 +34,9 @@ public sealed class OfflineReward : Behaviour, IUpdate
     private IDisposable? subscription;
     private float sinceTick;
 
+    // A full bank earns nothing more, and its text and slider are then left as they are.
+    private (float Content, float Capacity)? shown;
+
     public static float Capacity => Balance.GetValue(StatType.bankCapacity);
 
     public void Update()
@@ -87,6 +90,9 @@ public sealed class OfflineReward : Behaviour, IUpdate
         var capacity = Capacity;
         var content = Math.Clamp(rewardMoney.Value + amount, 0f, capacity);
         SetContent(content);
+        if (shown == (content, capacity)) return;
+
+        shown = (content, capacity);
         rewardText.Text = $"{content.Format()} / {capacity.Format()}";
         tweenerInReward?.Kill();
         tweenerInReward = slider.ValueTo(capacity == 0f ? 0f : content / capacity, FillSeconds);
@@ -102,6 +108,7 @@ public sealed class OfflineReward : Behaviour, IUpdate
     {
         var collected = rewardMoney.Value;
         SetContent(0f);
+        shown = null;
         rewardText.Text = "0 / " + Capacity.ToString("G7", Run.Current.Options.Culture);
         tweenerInReward?.Kill();
         slider.Value = 0f;

@@ -40,8 +40,6 @@ public sealed partial class CurrencyVariable(string key, CurrencyDictionary conf
         PublishChange();
     }
 
-    public override string Serialize(CurrencyDictionary value) => TextForm.ToJson(new DictionaryWrapper { dictionary = value });
-
     /// <summary>Replaces the records of the current table with those of the text. Currencies that the table lacks are dropped.</summary>
     public override CurrencyDictionary Deserialize(string text)
     {

@@ -6,7 +6,7 @@ namespace Ropewake.Game.Economy;
 /// <param name="iconOf">Gives the picture of a slot by the slot's name.</param>
 public sealed class MedalAttributes(Func<string, Sprite?> iconOf)
 {
-    private const int Handful = 5;
+    public const int Handful = 5;
     private const int NotRead = -1;
 
     public string nameList = "";
@@ -84,7 +84,12 @@ public sealed class MedalAttributes(Func<string, Sprite?> iconOf)
         medalPercentFishingPower.attr.Describe("Extra hunting power in percent", "%");
     }
 
-    public int GetRemainingLevels() => listMedalAttributes.Sum(medal => Math.Max(medal.maximumLevelUpgrade - medal.currentLevel, 0));
+    public int GetRemainingLevels()
+    {
+        var remaining = 0;
+        foreach (var medal in listMedalAttributes) remaining += Math.Max(medal.maximumLevelUpgrade - medal.currentLevel, 0);
+        return remaining;
+    }
 
     public Price GetFiveCost()
     {
@@ -94,9 +99,12 @@ public sealed class MedalAttributes(Func<string, Sprite?> iconOf)
         return total;
     }
 
-    public bool IsCanBuyOne() => Currency.currencies >= GetCost(CurrentLvl).GetCurrencies() && GetRemainingLevels() > 0;
+    public bool IsCanBuyOne() => CanBuy(GetCost(CurrentLvl), 1);
 
-    public bool IsCanBuyFive() => Currency.currencies >= GetFiveCost().GetCurrencies() && GetRemainingLevels() >= Handful;
+    public bool IsCanBuyFive() => CanBuy(GetFiveCost(), Handful);
+
+    /// <summary>Whether <paramref name="count"/> medals can be had for a price already worked out.</summary>
+    public bool CanBuy(Price price, int count) => price.CanBePaidFrom(Currency.currencies) && GetRemainingLevels() >= count;
 
     /// <returns>False, with nothing changed, if the medal cannot be paid or no level is left to draw.</returns>
     public bool BuyOne(out (Attribute attribute, int typeIndex) medal)

@@ -13,9 +13,12 @@ public sealed class UIMedalBuy : Behaviour
     private MedalAttributes? stat;
     private IDisposable? subscription;
 
+    // The wallet changes several times a second while bots are at work, and the prices only with the medals bought.
+    private (int Level, Price One, Price Five)? priced;
+
     public void Init(MedalAttributes inStat)
     {
-        stat = inStat;
+        (stat, priced) = (inStat, null);
         btnBuyOne.ClearHandlers();
         btnBuyOne.Clicked += PressBuyOne;
         btnBuyFive.ClearHandlers();
@@ -28,9 +31,15 @@ public sealed class UIMedalBuy : Behaviour
     {
         if (stat?.GetCost is null) return;
 
-        RefreshOneButton(PricesTextBuyOne, ImagesBuyOne, stat.GetCost(stat.CurrentLvl));
-        RefreshOneButton(PricesTextBuyFive, ImagesBuyFive, stat.GetFiveCost());
-        (btnBuyOne.Interactable, btnBuyFive.Interactable) = (stat.IsCanBuyOne(), stat.IsCanBuyFive());
+        if (priced?.Level != stat.CurrentLvl)
+        {
+            priced = (stat.CurrentLvl, stat.GetCost(stat.CurrentLvl), stat.GetFiveCost());
+            RefreshOneButton(PricesTextBuyOne, ImagesBuyOne, priced.Value.One);
+            RefreshOneButton(PricesTextBuyFive, ImagesBuyFive, priced.Value.Five);
+        }
+
+        var (_, one, five) = priced.Value;
+        (btnBuyOne.Interactable, btnBuyFive.Interactable) = (stat.CanBuy(one, 1), stat.CanBuy(five, MedalAttributes.Handful));
     }
 
     public void PressBuyOne()

@@ -39,7 +39,7 @@ public struct MineComponent : IStructure
 
     readonly SceneObject IStructure.Place => transform;
 
-    /// <summary>The amount held; setting it stores it.</summary>
+    /// <summary>The amount held. Every flush stores it, as a step that changes it comes every few frames.</summary>
     public float currentValue
     {
         get
@@ -50,11 +50,11 @@ public struct MineComponent : IStructure
         set
         {
             CheckInit();
-            Store.Current.SetFloat(valueKey, _currentValue = value);
+            _currentValue = value;
         }
     }
 
-    /// <summary>The local time of the last production step in seconds since year 1, or 0 for never; setting it stores it.</summary>
+    /// <summary>The local time of the last production step in seconds since year 1, or 0 for never. Every flush stores it.</summary>
     public double last
     {
         get
@@ -65,7 +65,7 @@ public struct MineComponent : IStructure
         set
         {
             CheckInit();
-            PrefsExtensions.SetDouble(lastKey, _last = value);
+            _last = value;
         }
     }
 
@@ -77,6 +77,14 @@ public struct MineComponent : IStructure
         _currentValue = Store.Current.GetFloat(valueKey);
         if (!Plausible.Date(PrefsExtensions.GetDouble(lastKey))) Store.Current.SetAside(lastKey);
         _last = PrefsExtensions.GetDouble(lastKey);
+    }
+
+    /// <summary>Puts the amount and the time of the last step in the store, for the flush.</summary>
+    public readonly void Persist()
+    {
+        if (!isInited) return;
+        Store.Current.SetFloat(valueKey, _currentValue);
+        PrefsExtensions.SetDouble(lastKey, _last);
     }
 
     public readonly void OnUpgrade()
@@ -92,4 +100,7 @@ public sealed class MineProvider : Provider<MineComponent>
     public MineProvider(MineComponent mine) => Data = mine with { provider = this, levelGraph = new(), incomeGraph = new() };
 
     protected override void OnCreate() => Data.transform ??= Owner;
+
+    // A mine that goes out of the scene is no longer among those that the flush stores.
+    protected override void Deinitialize() => Data.Persist();
 }

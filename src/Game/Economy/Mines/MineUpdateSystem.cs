@@ -11,7 +11,11 @@ public sealed partial class MineUpdateSystem(GlobalVariable<int> fishMult) : Upd
     private readonly Filter allMineFilter = Filter.Of<MineComponent>();
     private readonly Filter newMines = Filter.Of<MineComponent>().Without<InitializedMarker>();
 
-    public override void OnInitialize() => InitNewMines();
+    public override void OnInitialize()
+    {
+        InitNewMines();
+        Run.Current.Saving += PersistMines;
+    }
 
     public override void OnUpdate(float deltaTime)
     {
@@ -41,6 +45,11 @@ public sealed partial class MineUpdateSystem(GlobalVariable<int> fishMult) : Upd
         mine.isPlaying = isFull;
         if (isFull) circle.Play();
         else circle.Pause();
+    }
+
+    private void PersistMines()
+    {
+        foreach (var entity in allMineFilter) entity.Get<MineComponent>().Persist();
     }
 
     private void InitNewMines()

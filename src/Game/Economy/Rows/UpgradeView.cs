@@ -32,10 +32,7 @@ public abstract class UpgradeView : Behaviour
 
     public void OnCurrenciesChangeRefresh()
     {
-        if (stat is null) return;
-        var possible = stat.IsCanUpgrade();
-        blockPanel.SetActive(!possible);
-        btnUpgrade.Interactable = possible;
+        if (stat is not null) ShowPossible(stat.IsCanUpgrade());
     }
 
     protected static float BlackMarketProgress() => (float)Attributes.instance.GetCurrentTotalLvl() / Attributes.instance.GetTotalMaxLvl();
@@ -67,7 +64,14 @@ public abstract class UpgradeView : Behaviour
     {
         if (stat is null) return;
         if (priced?.Level != stat.currentLevel) priced = (stat.currentLevel, stat.GetCost(stat.currentLevel));
-        if (btnUpgrade.Interactable || priced.Value.Price.CanBePaidFrom(Currency.currencies)) OnCurrenciesChangeRefresh();
+        var affordable = priced.Value.Price.CanBePaidFrom(Currency.currencies);
+        if (btnUpgrade.Interactable || affordable) ShowPossible(affordable && !stat.IsAtMaximum && stat.CanUpgradeFunc());
+    }
+
+    private void ShowPossible(bool possible)
+    {
+        blockPanel.SetActive(!possible);
+        btnUpgrade.Interactable = possible;
     }
 
     private void Release()

@@ -28,7 +28,9 @@ public sealed partial class FishingSystem(
     private readonly Filter expRequests = Filter.Of<ExpEffectEventComponent>();
     private readonly Filter questRequests = Filter.Of<QuestEffectEventComponent>();
 
-    private readonly List<RankedFish> SortedFish = [];
+    private Entity[] sortedFish = [];
+    private ulong[] ranks = [];
+    private int sortedCount;
     private readonly FishHealthBars healthBars = new();
     private readonly FullHold hold = new(boatCurrentCargo, vibro, haptics);
 
@@ -98,9 +100,10 @@ public sealed partial class FishingSystem(
         if (!MarkFishInRange(boat)) hold.CoolDown(deltaTime);
         SortWork(boat.transform.Position);
 
-        foreach (var fish in SortedFish) Work(fish.Entity, boatEntity, deltaTime);
-        foreach (var fish in SortedFish)
-            if (fish.Entity.Get<FishComponent>().currentHealth <= 0f) Catch(fish.Entity, boat);
+        var sorted = sortedFish.AsSpan(0, sortedCount);
+        foreach (var fish in sorted) Work(fish, boatEntity, deltaTime);
+        foreach (var fish in sorted)
+            if (fish.Get<FishComponent>().currentHealth <= 0f) Catch(fish, boat);
 
         if (workedOn.IsEmpty) boat.radiusUi.SetActive(false);
     }
@@ -133,16 +136,29 @@ public sealed partial class FishingSystem(
         !drop.availableOnlyOnQuest || string.IsNullOrEmpty(drop.questKey) ||
         questsData.GetQuestsDataByKey(drop.questKey) is { QuestStarted: true };
 
+    /// <summary>Sorts into the order of work: the highest priority first, and within it the nearest.</summary>
     private void SortWork(Vector3 boatPosition)
     {
-        SortedFish.Clear();
+        if (sortedFish.Length < workedOn.Count) (sortedFish, ranks) = (new Entity[workedOn.Count * 2], new ulong[workedOn.Count * 2]);
+
+        sortedCount = 0;
         foreach (var entity in workedOn)
         {
             ref var fish = ref entity.Get<FishComponent>();
-            SortedFish.Add(new RankedFish(entity, fish.priority, Vector3.DistanceSquared(fish.transform.Position, boatPosition)));
+            var distance = Vector3.DistanceSquared(fish.transform.Position, boatPosition);
+            (sortedFish[sortedCount], ranks[sortedCount++]) = (entity, Rank(fish.priority, distance));
         }
 
-        SortedFish.Sort();
+        ranks.AsSpan(0, sortedCount).Sort(sortedFish.AsSpan(0, sortedCount));
+    }
+
+    // Plain numbers sort faster than records with a comparison of their own. A float's bits, with the sign bit turned
+    // round, keep its order; the priority is turned round once more, as the highest comes first. Adding 0 makes -0 of 0.
+    private static ulong Rank(float priority, float distanceSquared)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(priority + 0f);
+        var ordered = (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        return (ulong)~ordered << 32 | BitConverter.SingleToUInt32Bits(distanceSquared);
     }
 
     private void Work(Entity entity, Entity boatEntity, float deltaTime)
@@ -187,12 +203,5 @@ public sealed partial class FishingSystem(
             weapon.LocalScale = scale * RecoilScale;
             weapon.ScaleTo(scale, RecoilSeconds).Eased(Ease.OutCirc);
         }
-    }
-
-    /// <summary>Sorts into the order of work: the highest priority first, and within it the nearest.</summary>
-    private readonly record struct RankedFish(Entity Entity, float Priority, float DistanceSquared) : IComparable<RankedFish>
-    {
-        public int CompareTo(RankedFish other) =>
-            Priority != other.Priority ? other.Priority.CompareTo(Priority) : DistanceSquared.CompareTo(other.DistanceSquared);
     }
 }

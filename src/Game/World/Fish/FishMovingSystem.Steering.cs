@@ -150,7 +150,7 @@ public sealed partial class FishMovingSystem
         {
             if (velocity.LengthSquared() < 1e-10f) return facing;
 
-            var look = Rotations.Look(velocity);
+            var look = Rotations.LookFast(velocity);
             if (Quaternion.Dot(look, facing) < 0f) look = -look;
             return Quaternion.Normalize(facing + (look - facing) * (TurnRate * deltaTime));
         }

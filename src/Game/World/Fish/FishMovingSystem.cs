@@ -13,8 +13,9 @@ public sealed partial class FishMovingSystem(GlobalEvent<float> damage) : Update
     private readonly Dictionary<int, SpawnerRange> ranges = [];
     private readonly List<float> bites = [];
     private readonly ShoreSense shore = new();
+    private Entity[] gathered = [];
     private Entity[] moving = [];
-    private float[] distances = [];
+    private ulong[] order = [];
     private int positionsStored;
 
     public override void OnUpdate(float deltaTime)
@@ -67,16 +68,24 @@ public sealed partial class FishMovingSystem(GlobalEvent<float> damage) : Update
     /// <summary>Fills <see cref="moving"/>. When there are more fish than slots, the farthest stay still.</summary>
     private int ChooseFish(Vector3 boatPosition)
     {
-        if (moving.Length < allFishFilter.Count)
-            (moving, distances) = (new Entity[allFishFilter.Count * 2], new float[allFishFilter.Count * 2]);
+        var room = allFishFilter.Count * 2;
+        if (moving.Length < allFishFilter.Count) (gathered, moving, order) = (new Entity[room], new Entity[room], new ulong[room]);
 
         var count = 0;
         foreach (var fish in allFishFilter) moving[count++] = fish;
         if (count <= ACTIVE_FISH_COUNT) return count;
 
+        // Plain numbers sort several times faster than distances that carry their entities along. A distance's bits keep
+        // its order, and the low half holds the fish's place in the filter, so that equal distances keep the filter's order.
+        moving.AsSpan(0, count).CopyTo(gathered);
         for (var i = 0; i < count; i++)
-            distances[i] = Vector3.DistanceSquared(moving[i].Get<FishComponent>().transform.Position, boatPosition);
-        distances.AsSpan(0, count).Sort(moving.AsSpan(0, count));
+        {
+            var distance = Vector3.DistanceSquared(gathered[i].Get<FishComponent>().transform.Position, boatPosition);
+            order[i] = (ulong)BitConverter.SingleToUInt32Bits(distance) << 32 | (uint)i;
+        }
+
+        order.AsSpan(0, count).Sort();
+        for (var i = 0; i < ACTIVE_FISH_COUNT; i++) moving[i] = gathered[(int)(uint)order[i]];
         return ACTIVE_FISH_COUNT;
     }
 

@@ -15,6 +15,12 @@ public abstract class CatchPopUpSystem<TRequest, TPopUp>(float height) : UpdateS
     private readonly Filter showing = Filter.Of<TPopUp>().With<ActiveMarker>().Without<FinishedMarker>();
     private readonly Filter finished = Filter.Of<TPopUp>().With<FinishedMarker>();
 
+    // Built at the first catch, the first pop-up made that frame a long one.
+    public sealed override void OnInitialize()
+    {
+        if (Build() is { } popUp) Release(popUp);
+    }
+
     public sealed override void OnUpdate(float deltaTime)
     {
         foreach (var request in requests)
@@ -44,9 +50,10 @@ public abstract class CatchPopUpSystem<TRequest, TPopUp>(float height) : UpdateS
         entity.Remove<ActiveMarker>();
     }
 
-    private Entity? TakeFree()
+    private Entity? TakeFree() => free.TryFirst(out var popUp) ? popUp : Build();
+
+    private Entity? Build()
     {
-        if (free.TryFirst(out var popUp)) return popUp;
         if (!canvases.TryFirst(out var entity)) return null;
 
         ref var canvas = ref entity.Get<FishCanvasComponent>();

@@ -44,6 +44,22 @@ public sealed class CatchTests
     }
 
     [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(-2f, -1f)]
+    [InlineData(0f, 0.5f)]
+    public void A_lower_priority_waits_however_near_it_is(float nearer, float farther)
+    {
+        using var game = Pond.Open();
+        var fishing = game.Run.Systems.Get<FishingSystem>();
+        fishing.StopCatching();
+        Entity[] fish = [game.Put(4f, (ref fish) => fish.priority = nearer), game.Put(12f, (ref fish) => fish.priority = farther)];
+        fishing.StartCatching();
+
+        game.Step();
+        fish.Select(Pond.Rods).ShouldBe([0, 1]);
+    }
+
+    [Theory]
     [InlineData(FishSeason.summer, 0.4f, 16f)]
     [InlineData(FishSeason.winter, 0.4f, 24f)]
     [InlineData(FishSeason.winter, 80f, 12.5f)]

@@ -76,7 +76,8 @@ public static class BasePrefab
             });
     }
 
-    // Quests give their directions by the sea's number, and this is where a player reads it.
+    // Quests give their directions by the sea's number, and this is where a player reads it. It hangs from the rim of the reach,
+    // clear of a boat at the quay, which would otherwise sell from under it.
     private static SceneObject Sign(Kit ui, Sea sea)
     {
         var sign = ui.Sign(
@@ -84,7 +85,7 @@ public static class BasePrefab
             ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(12f, 2f) }).With(ui.LightText(out var name, 15f)));
         name.Text = $"{Translator.Fill("Sea {0}", sea.Number)} · {Translator.Translate(sea.Name)}";
         sign.Rect().Pivot = Anchor.Top;
-        return sign.InFront(sea.Base, 15f);
+        return sign.InFront(sea.Base, Reach);
     }
 
     private static ParticleSystem Fountain(SceneObject harbour, ParticleSettings settings) =>

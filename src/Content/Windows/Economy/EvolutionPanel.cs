@@ -12,14 +12,13 @@ public static class EvolutionPanel
             ui.OutlinedText(out var name, Theme.LargeText),
             ui.Stars(out var stars, 30f),
             ui.Row(ui.Icon(out var before, BoatSize), next));
-        var progress = ui.Well(
-            ui.Paragraph(out var advice, 17f, "Buy every black market upgrade to evolve."),
-            ui.Gauge(out var fill, Theme.Sky).With(ui.OutlinedText(out var count, 17f)));
+        var gauge = ui.Gauge(out var fill, Theme.Sky).With(ui.OutlinedText(out var count, 17f));
+        var progress = ui.Well(ui.Paragraph(out var advice, 17f, "Buy every black market upgrade to evolve."), gauge);
         var offer = ui.NavyRow(
             ui.OfferText(out _, "A grander boat with 20% more power. Upgrades start again, stronger.").Flexible(),
             buy.Part);
 
-        return ui.Column(boats, progress, offer).Named("evolution").With(new LastBoat(advice, next, offer), new UIBoatUpgrade
+        return ui.Column(boats, progress, offer).Named("evolution").With(new LastBoat(advice, next, gauge, offer), new UIBoatUpgrade
         {
             NameText = name,
             UpgradeCountText = count,

@@ -85,7 +85,7 @@ public static class BasePrefab
             ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(12f, 2f) }).With(ui.LightText(out var name, 15f)));
         name.Text = $"{Translator.Fill("Sea {0}", sea.Number)} · {Translator.Translate(sea.Name)}";
         sign.Rect().Pivot = Anchor.Top;
-        return sign.InFront(sea.Base, Reach);
+        return sign.Grouped(out var group, shown: true).With(new FadesUnderHud(ui.Hud, group)).InFront(sea.Base, Reach);
     }
 
     private static ParticleSystem Fountain(SceneObject harbour, ParticleSettings settings) =>

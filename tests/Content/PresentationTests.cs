@@ -50,6 +50,22 @@ public sealed class PresentationTests
         towed.ShouldAllBe(pin => pin.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(20f, -95f, 0f)]
+    [InlineData(0f, -30f, 1f)]
+    public void A_base_sign_fades_while_it_lies_under_the_bars_of_a_narrow_window(float east, float north, float alpha)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Run.Screen.Resize(540, 960);
+        var harbour = game.NearestBase;
+
+        // From far to the south the camera shows the base in the top left corner, under the bars; from near by, in the middle.
+        game.Teleport(harbour.Position.Flat() + new Vector2(east, north));
+        game.Wait(0.5f);
+
+        harbour.FindNamed("sign")!.Get<CanvasGroup>().Alpha.ShouldBe(alpha);
+    }
+
     private static Rect OnScreen(SceneObject part)
     {
         var (bounds, place) = (part.Rect().Bounds, part.Position.AsVector2());

@@ -4,8 +4,11 @@ namespace Ropewake.Content.Windows;
 /// Fades a sign that stands in the world while it lies under the heads-up display, where it would show in pieces between the
 /// buttons. Moving it instead, as <see cref="ClearOfHud"/> does, would tear it from what it names.
 /// </summary>
-internal sealed class FadesUnderHud(Hud hud, CanvasGroup group) : Widget, ILateUpdate
+/// <param name="seeThrough">While this holds, the sign lets what lies under it show, as a boat that has come to it.</param>
+internal sealed class FadesUnderHud(Hud hud, CanvasGroup group, Func<bool>? seeThrough = null) : Widget, ILateUpdate
 {
+    private const float SeeThroughAlpha = 0.3f;
+
     private const float FadePerSecond = 20f;
 
     /// <summary>How far from its point, in world units, a sign may reach, as its canvas assumes.</summary>
@@ -19,8 +22,10 @@ internal sealed class FadesUnderHud(Hud hud, CanvasGroup group) : Widget, ILateU
 
         // A sign in the world is laid out only as it is drawn, so its bounds may not have caught up with its text.
         var (rect, at) = (Owner.Rect(), camera.WorldToScreen(Owner.Position).AsVector2() / Canvas.ScreenScale);
-        var box = Engine.Maths.Rect.Between(at - rect.PreferredSize * rect.Pivot, at + rect.PreferredSize * (Vector2.One - rect.Pivot));
-        group.Alpha = Scalar.MoveTowards(group.Alpha, Covers(box) ? 0f : 1f, FadePerSecond * Time.RealDelta);
+        var size = rect.PreferredSize;
+        var box = Engine.Maths.Rect.Between(at - size * rect.Pivot, at + size * (Vector2.One - rect.Pivot));
+        var alpha = Covers(box) ? 0f : seeThrough?.Invoke() == true ? SeeThroughAlpha : 1f;
+        group.Alpha = Scalar.MoveTowards(group.Alpha, alpha, FadePerSecond * Time.RealDelta);
     }
 
     private bool Covers(Rect box)

@@ -50,6 +50,24 @@ public sealed class PresentationTests
         towed.ShouldAllBe(pin => pin.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(20f, -95f, 0f)]
+    [InlineData(0f, -30f, 1f)]
+    [InlineData(0f, -18f, 0.3f)]
+    public void A_base_sign_fades_under_the_bars_of_a_narrow_window_and_over_a_boat_that_comes_to_sell(float east, float north, float alpha)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Run.Screen.Resize(540, 960);
+        var harbour = game.NearestBase;
+
+        // From far to the south the camera shows the base in the top left corner, under the bars; from near by, in the middle,
+        // and from within its reach, the boat lies under the sign.
+        game.Teleport(harbour.Position.Flat() + new Vector2(east, north));
+        game.Wait(0.5f);
+
+        harbour.FindNamed("sign")!.Get<CanvasGroup>().Alpha.ShouldBe(alpha);
+    }
+
     private static Rect OnScreen(SceneObject part)
     {
         var (bounds, place) = (part.Rect().Bounds, part.Position.AsVector2());

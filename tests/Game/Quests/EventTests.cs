@@ -73,7 +73,7 @@ public sealed class EventTests
         foreach (var card in cards[..3]) game.Press(card.complete);
 
         game.Wallet[HardCurrency].ShouldBe(crystals + 10 + 10 + 25);
-        game.VisibleTexts().ShouldContain("Cool snowy trail for alien!");
+        game.VisibleTexts().ShouldContain("A snowy wake for the boat!");
         game.FindButton("Collect all").ShouldBeNull();
         game.Run.Scene.Root.FindNamed("Snowy trail")!.IsActive.ShouldBeTrue();
         game.Run.Scene.Root.FindNamed("Garlands")!.IsActive.ShouldBeFalse();
@@ -209,7 +209,7 @@ public sealed class EventTests
         new Rivals(TimeSpan.FromMinutes(minutesFromStart)).PlaceOf(rating).ShouldBe(place);
 
     [Theory]
-    [InlineData(53 * 3600 + 70, "2d. 5h. ")]
+    [InlineData(53 * 3600 + 70, "2d 5h ")]
     [InlineData(12 * 60 + 5, " 12m. 5s.")]
     public void The_countdown_shows_the_largest_parts_of_the_time_left(int secondsLeft, string text)
     {

@@ -23,7 +23,7 @@ public sealed class TutorialTests
         using var game = WithTutorial();
         game.TutorialTask.ShouldBeNull();
         CatchAndSell(game);
-        game.VisibleTexts().ShouldContain("Catch 5 blue fishes near base");
+        game.VisibleTexts().ShouldContain("Catch 5 Blue Shrimp near the base");
         game.FindButton(Claim).ShouldBeNull();
 
         Report(EventManager.FishCatch, "Shrimp1_1", times: 7);

@@ -86,11 +86,11 @@ public sealed class WinterTests
             return game.VisibleTexts().FindAll(text => text.StartsWith("Frozen"));
         }
 
-        Shown(0.25f, 1f).ShouldBe(["Frozen 1 Stage: alien efficiency = 80%"]);
-        Shown(0.25f, 5f).ShouldBe(["Frozen 2 Stage: alien efficiency = 60%"]);
+        Shown(0.25f, 1f).ShouldBe(["Frozen, stage 1: the crew works at 80%"]);
+        Shown(0.25f, 5f).ShouldBe(["Frozen, stage 2: the crew works at 60%"]);
         Shown(0.25f, 5f).ShouldBeEmpty();
         Shown(0.1f, 0.1f).ShouldBeEmpty();
-        Shown(0.25f, 1f).ShouldBe(["Frozen 2 Stage: alien efficiency = 60%"]);
+        Shown(0.25f, 1f).ShouldBe(["Frozen, stage 2: the crew works at 60%"]);
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public static class BasePrefab
             });
     }
 
-    // Quests give their directions by the sea's number, and this is where a player reads it.
+    // Quests give their directions by the sea's number, and this is where a player reads it. A boat that comes in to sell
+    // would be hidden under it, so it lets the boat show through while one is within the reach.
     private static SceneObject Sign(Kit ui, Sea sea)
     {
         var sign = ui.Sign(
@@ -84,7 +85,10 @@ public static class BasePrefab
             ui.Panel(Theme.Pill, Theme.Glass).With(new RowLayout { Padding = new Insets(12f, 2f) }).With(ui.LightText(out var name, 15f)));
         name.Text = $"{Translator.Fill("Sea {0}", sea.Number)} · {Translator.Translate(sea.Name)}";
         sign.Rect().Pivot = Anchor.Top;
-        return sign.InFront(sea.Base, 15f);
+        var boats = Filter.Of<BoatComponent>().With<InitializedMarker>();
+        bool BoatIn() =>
+            boats.TryFirst(out var boat) && Vector2.Distance(boat.Get<BoatComponent>().transform.Position.Flat(), sea.Base.Position) < Reach;
+        return sign.Grouped(out var group, shown: true).With(new FadesUnderHud(ui.Hud, group, BoatIn)).InFront(sea.Base, 15f);
     }
 
     private static ParticleSystem Fountain(SceneObject harbour, ParticleSettings settings) =>

@@ -40,7 +40,7 @@ public sealed class HouseAdView : IHouseAdScreen
         card.FindNamed("header")!.AddChild(close.Anchored(Anchor.Right, -12f, 2f));
         card.Add(new BackButtonWindow(card.Get<CanvasGroup>(), closeButton));
 
-        banner = ui.Panel(new PanelStyle(10f), Theme.Slate).Named("banner").Sized(Canvas.LeastSize.X, BannerUnits).Anchored(Anchor.Bottom)
+        banner = ui.Panel(Theme.Row, Theme.Navy).Named("banner").Sized(Canvas.LeastSize.X, BannerUnits).Anchored(Anchor.Bottom)
             .With(new RowLayout(10f) { Padding = new Insets(12f, 2f) }, new Button()).OnClick(ads.TapBanner)
             .With(ui.Icon(out bannerPicture, 48f), ui.OutlinedText(out bannerWords, Theme.LargeText).Translating()).Inactive();
     }
@@ -76,10 +76,10 @@ public sealed class HouseAdView : IHouseAdScreen
 
     public void CloseCard() => card.Get<CanvasGroup>().SetShown(false);
 
+    // The backdrop is for a network's banner, whose picture need not fill its strip; the house strip keeps the kit's navy.
     public void ShowBanner(Color background)
     {
         (bannerPicture.Sprite, bannerWords.Text, _) = NextTip();
-        banner.Get<Image>().Color = background;
         banner.SetActive(bannerDisplayed.Value = true);
     }
 

@@ -18,7 +18,8 @@ public sealed partial class Kit
     {
         var buy = Buy();
         var name = OfferName(out var nameText).Translating();
-        var progress = Gauge(out var fill, Theme.Sky, 22f).Sized(96f, 22f)
+        // A deeper blue than the sky's, so that the small white level stays readable where the fill runs under it.
+        var progress = Gauge(out var fill, Theme.Sky.Darker(0.4f), 22f).Sized(96f, 22f)
             .With(OutlinedText(out var level, 13f).Stretched(new Insets(6f, 0f)));
         var effect = OfferText(out var description);
 

@@ -11,7 +11,7 @@ internal sealed class ClearOfHud(Hud hud, Insets overhang = default) : Widget, I
     /// <summary>The way out of one region can lead into another.</summary>
     private const int Passes = 2;
 
-    private readonly SceneObject[] regions = [hud.Bars, hud.Notices, hud.LeftEdge, hud.Currencies, hud.RightEdge];
+    private readonly SceneObject[] regions = Regions(hud);
 
     public void LateUpdate()
     {
@@ -32,9 +32,11 @@ internal sealed class ClearOfHud(Hud hud, Insets overhang = default) : Widget, I
         Owner.Position += new Vector3((box.Min - wanted.Min) * Canvas.ScreenScale, 0f);
     }
 
-    private static Rect BoxOf(SceneObject part) => Moved(part.Rect().Bounds, part.Position.AsVector2() / Canvas.ScreenScale);
+    public static SceneObject[] Regions(Hud hud) => [hud.Bars, hud.Notices, hud.LeftEdge, hud.Currencies, hud.RightEdge];
 
-    private static Rect Moved(Rect box, Vector2 way) => box with { X = box.X + way.X, Y = box.Y + way.Y };
+    public static Rect BoxOf(SceneObject part) => Moved(part.Rect().Bounds, part.Position.AsVector2() / Canvas.ScreenScale);
+
+    public static Rect Moved(Rect box, Vector2 way) => box with { X = box.X + way.X, Y = box.Y + way.Y };
 
     /// <summary>The shorter of the two ways that lead away from the region's corner of the screen.</summary>
     private static Vector2 WayOut(Rect box, Rect region, Vector2 screen)

@@ -29,7 +29,7 @@ public static class TutorialCard
         var gauge = ui.Gauge(out var fill, height: 26f).Flexible().With(ui.OutlinedText(out var count, 15f).Stretched());
         var panel = ui.Panel(Theme.Bubble, Theme.Cream).Stretched().With(new ColumnLayout { Padding = new Insets(12f, 8f, 12f, 10f) }).With(
             heading.With(ui.Spacer()).Sized(UiRect.Auto, 26f),
-            ui.Paragraph(out var description, 17f).Flexible(),
+            ui.Paragraph(out var description, 17f).Translating().Flexible(),
             ui.Row(6f, gauge, claim.AtLeast(0f).Sized(UiRect.Auto, 42f)).Sized(UiRect.Auto, 44f));
 
         var hide = ui.RoundButton(Hide, Icons.Close, out _, 30f, Theme.Sky).Anchored(Anchor.TopRight, -12f, -12f, Anchor.Centre);

@@ -22,7 +22,8 @@ public sealed class UIIAPExchangers : Behaviour
     public void Refresh()
     {
         rewardText.Text = item.reward.value.Format();
-        priceText.Text = item.cost.value.ToString("F2", Run.Current.Options.Culture);
+        // Crystals come whole, so a price in them reads as a count, as the boosters' do, not as money.
+        priceText.Text = item.cost.value.Format();
     }
 
     public void PressBuy() => item.Buy();

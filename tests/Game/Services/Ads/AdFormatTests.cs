@@ -18,7 +18,7 @@ public sealed class AdFormatTests
 
         Sell(game);
 
-        game.VisibleTexts().Contains("digestion in 2 sec..").ShouldBe(warns);
+        game.VisibleTexts().Contains("Back at sea in 2 s…").ShouldBe(warns);
     }
 
     [Theory]

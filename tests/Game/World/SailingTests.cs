@@ -86,9 +86,9 @@ public sealed class SailingTests
     }
 
     [Theory]
-    [InlineData(40.5f, 0f, "40 m")]
-    [InlineData(40.6f, 1f, "41 m")]
-    [InlineData(41.5f, 1f, "42 m")]
+    [InlineData(40.5f, 0f, "40m.")]
+    [InlineData(40.6f, 1f, "41m.")]
+    [InlineData(41.5f, 1f, "42m.")]
     public void The_arrow_points_to_the_base_until_the_boat_is_almost_there(float distance, float alpha, string text)
     {
         using var game = Harbour.Start(Stage.Fresh);

@@ -22,8 +22,7 @@ public sealed class UIIAPExchangers : Behaviour
     public void Refresh()
     {
         rewardText.Text = item.reward.value.Format();
-        // Crystals come whole, so a price in them reads as a count, as the boosters' do, not as money.
-        priceText.Text = item.cost.value.Format();
+        priceText.Text = item.cost.value.ToString("F2", Run.Current.Options.Culture);
     }
 
     public void PressBuy() => item.Buy();

@@ -11,11 +11,11 @@ public sealed class UIStats(Label statsText) : Behaviour, IUpdate
     }
 
     public void Refresh() => statsText.Text = string.Join('\n',
-        Stat("Power", BoatStats.GetPower()),
-        Stat("Hull", BoatStats.GetHealth()),
+        Stat("Attack power", BoatStats.GetPower()),
+        Stat("Max hit points", BoatStats.GetHealth()),
         Stat("Regeneration", BoatStats.GetRegen()),
         Stat("Stomach", BoatStats.GetCargo()),
-        Stat("Reach", BoatStats.GetRadius()),
+        Stat("Radius", BoatStats.GetRadius()),
         Stat("Speed", BoatStats.GetSpeed()),
         "",
         Multiplier("Resource multiplier", Attributes.instance.permanentBoosterResources),
@@ -23,9 +23,8 @@ public sealed class UIStats(Label statsText) : Behaviour, IUpdate
 
     protected override void OnEnable() => Refresh();
 
-    // The same names as the shop's rows, so that a stat is known for the one that an upgrade raises.
-    private static string Stat(string name, float value) => $"{Translator.Translate(name)}: {value.Format()}";
+    private static string Stat(string name, float value) => $"{Translator.Translate(name)} = {value.Format()}";
 
     private static string Multiplier(string name, Attribute booster) =>
-        $"{Translator.Translate(name)}: x{BoatStats.Factor(booster.value).Format()}";
+        $"{Translator.Translate(name)} = x{BoatStats.Factor(booster.value).Format()}";
 }

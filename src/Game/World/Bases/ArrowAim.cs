@@ -19,7 +19,7 @@ public sealed class ArrowAim(int hiddenWithin)
 
     private string Text(int metres)
     {
-        if (!texts.TryGetValue(metres, out var text)) texts[metres] = text = $"{TextForm.Write(metres)} {Translator.Translate("m")}";
+        if (!texts.TryGetValue(metres, out var text)) texts[metres] = text = $"{TextForm.Write(metres)}{Translator.Translate("m")}.";
         return text;
     }
 }

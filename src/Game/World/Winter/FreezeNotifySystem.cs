@@ -5,9 +5,8 @@ public sealed class FreezeNotifySystem : UpdateSystem
 {
     private const int StagesWithNotice = 4;
 
-    // Light enough to read on the notice's navy.
-    private static readonly Color StageColor = new(1f, 0.45f, 0.4f);
-    private static readonly Color RateColor = new(0.72f, 0.64f, 1f);
+    private static readonly Color StageColor = new(1f, 0f, 0f);
+    private static readonly Color RateColor = new(0.4f, 0.3f, 0.9f);
 
     private static readonly (string Text, float SecondsToFreeze)[] RateNotices =
         [("Cool overboard", 1200f), ("The frost is getting stronger", 500f), ("Terrible frost over the planet", 200f)];

@@ -28,7 +28,8 @@ public sealed partial class FishingSystem(
     private readonly Filter expRequests = Filter.Of<ExpEffectEventComponent>();
     private readonly Filter questRequests = Filter.Of<QuestEffectEventComponent>();
 
-    private Entity[] sortedFish = [];
+    /// <summary>This frame's order of work: the first <see cref="sortedCount"/> are the fish being caught.</summary>
+    private Entity[] SortedFish = [];
     private ulong[] ranks = [];
     private int sortedCount;
     private readonly FishHealthBars healthBars = new();
@@ -100,7 +101,7 @@ public sealed partial class FishingSystem(
         if (!MarkFishInRange(boat)) hold.CoolDown(deltaTime);
         SortWork(boat.transform.Position);
 
-        var sorted = sortedFish.AsSpan(0, sortedCount);
+        var sorted = SortedFish.AsSpan(0, sortedCount);
         foreach (var fish in sorted) Work(fish, boatEntity, deltaTime);
         foreach (var fish in sorted)
             if (fish.Get<FishComponent>().currentHealth <= 0f) Catch(fish, boat);
@@ -139,17 +140,17 @@ public sealed partial class FishingSystem(
     /// <summary>Sorts into the order of work: the highest priority first, and within it the nearest.</summary>
     private void SortWork(Vector3 boatPosition)
     {
-        if (sortedFish.Length < workedOn.Count) (sortedFish, ranks) = (new Entity[workedOn.Count * 2], new ulong[workedOn.Count * 2]);
+        if (SortedFish.Length < workedOn.Count) (SortedFish, ranks) = (new Entity[workedOn.Count * 2], new ulong[workedOn.Count * 2]);
 
         sortedCount = 0;
         foreach (var entity in workedOn)
         {
             ref var fish = ref entity.Get<FishComponent>();
             var distance = Vector3.DistanceSquared(fish.transform.Position, boatPosition);
-            (sortedFish[sortedCount], ranks[sortedCount++]) = (entity, Rank(fish.priority, distance));
+            (SortedFish[sortedCount], ranks[sortedCount++]) = (entity, Rank(fish.priority, distance));
         }
 
-        ranks.AsSpan(0, sortedCount).Sort(sortedFish.AsSpan(0, sortedCount));
+        ranks.AsSpan(0, sortedCount).Sort(SortedFish.AsSpan(0, sortedCount));
     }
 
     // Plain numbers sort faster than records with a comparison of their own. A float's bits, with the sign bit turned

@@ -15,11 +15,10 @@ public sealed partial class BotsCatchingSystem
     private readonly List<Prey> prey = [];
     private int preyListedAt = -1;
 
-    // A drop that goes straight into the wallet would be lost to a bot.
+    // A fish's drop is not looked at: a bot sells only the price, so what a fish drops besides is lost to it.
     private static bool Suits(in FishComponent fish, float damagePerSec) =>
         fish.health <= damagePerSec * LongestFight &&
-        fish is { behaviorType: FishBehaviorType.normal, alwaysMoving: false, cost.Length: <= 1 }
-            and { priority: >= 0f, questCost.cost.value: 0f };
+        fish is { behaviorType: FishBehaviorType.normal, alwaysMoving: false, cost.Length: <= 1, priority: >= 0f };
 
     // Nearest first, so that as a rule the first way looked for is the last.
     private void FindTarget(Entity bot)

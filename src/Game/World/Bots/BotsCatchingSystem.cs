@@ -69,12 +69,17 @@ public sealed partial class BotsCatchingSystem(
         bot.Get<BotComponent>().target = null;
     }
 
-    private static void Sell(Entity entity, Entity fish)
+    // The fish leaves its spawner's books only together with its price and its count, so that a save made during the jump
+    // finds it still in the sea.
+    private void Sell(Entity entity, Entity fish)
     {
         if (!fish.Has<FishComponent>()) return;
 
         ref var bot = ref entity.Get<BotComponent>();
-        Currency.currencies += fish.Get<FishComponent>().cost;
+        ref var sold = ref fish.Get<FishComponent>();
+        Schools.Remove(fish);
+        Currency.currencies += sold.cost;
+        if (sold.addInCollection) CounterOf(sold.type, fish.Has<EnemyMarker>()).Value++;
         bot.ShowSale();
 
         // Forgotten here and now: by the bot's next turn the pool may have made a new fish of it.
@@ -107,9 +112,9 @@ public sealed partial class BotsCatchingSystem(
 
     private void KillFish(Entity bot, Entity entity, in FishComponent fish)
     {
-        Schools.Remove(entity);
+        // Out of everybody's reach at once; it is paid for at the end of the jump.
+        entity.Remove<ActiveMarker>();
         FishingSystem.Splash(fish);
-        if (fish.addInCollection) CounterOf(fish.type, entity.Has<EnemyMarker>()).Value++;
 
         var untying = Tween.After(JumpSeconds, () => Untie(bot, entity));
         fish.transform.JumpTo(bot.Get<BotComponent>().transform.Position, JumpHeight, 1, JumpSeconds).OnComplete(() =>

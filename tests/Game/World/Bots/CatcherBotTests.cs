@@ -36,7 +36,8 @@ public sealed class CatcherBotTests
         ];
         foreach (var change in unsuitable) Put(game, Slipway, change);
         var behindAGate = Put(game, SeaMap.Spot("2-02").Centre.AtHeight());
-        Put(game, SeaMap.Spot("3-01").Centre.AtHeight());
+        // What it drops besides its price is lost to a bot, which takes it all the same.
+        Put(game, SeaMap.Spot("3-01").Centre.AtHeight(), (ref fish) => fish.questCost = new QuestCost(new Cost(ValentineHeart, 1f)));
         game.Hire(catchers: 2);
         var bots = game.Catchers;
 
@@ -73,6 +74,21 @@ public sealed class CatcherBotTests
     }
 
     [Fact]
+    public void A_fish_on_its_way_to_the_bot_at_quit_is_either_still_in_the_sea_or_paid_for()
+    {
+        using var game = Pond.Open();
+        var fish = Put(game, Slipway, (ref fish) => fish.health = 40f);
+        var (countKey, worth) = (fish.Fish().spawnerEntity!.Get<SpawnTimeComponent>().guid + "i", fish.Fish().cost.Single().value);
+        game.Hire(catchers: 1);
+        game.WaitUntil(() => !fish.Has<ActiveMarker>());
+        game.Step(10);
+
+        game.Restart();
+        var saved = (Store.Current.GetInt(countKey), game.Wallet[Money], game.Assets.Bots.ShrimpCollected.Value);
+        saved.ShouldBeOneOf((1, 0f, 0), (0, worth, 1));
+    }
+
+    [Fact]
     public void However_long_bots_fish_the_world_holds_no_more_objects_than_before()
     {
         using var game = Pond.Open();
@@ -86,7 +102,7 @@ public sealed class CatcherBotTests
 
         var spawner = school.Get<FishSpawnerComponent>();
         spawner.transform.Children.Count.ShouldBeLessThanOrEqualTo(8);
-        school.Get<SpawnTimeComponent>().fishCurrentCount.ShouldBe(spawner.fishes.Count(fish => fish.Has<ActiveMarker>()));
+        school.Get<SpawnTimeComponent>().fishCurrentCount.ShouldBe(spawner.fishes.Count);
         Count(game.Run.Scene.Root).ShouldBeLessThan(before + 25);
 
         static int Count(SceneObject branch) => 1 + branch.Children.Sum(Count);

@@ -57,6 +57,8 @@ public sealed class QuestLineTests
         game.SailTo(SeaMap.Spot("quest-7").Centre.AtHeight(), closeEnough: 10f);
         game.Wait(31f);
         game.VisibleTexts().ShouldNotContain(Translator.Translate("Quest_6_news"));
+        var news = Find(game, "News of Quest_6");
+        (news.FindNamed("Herald"), news.FindNamed("Actor")?.IsActive).ShouldBe((null, true), "the herald stays where it stopped");
     }
 
     [Fact]

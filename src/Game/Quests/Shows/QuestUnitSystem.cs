@@ -91,7 +91,8 @@ public sealed class QuestUnitSystem(QuestsData questsData, FloatingMessageSystem
 
         floatingMessageSystem.CloseFloatingMessageByKey(unit.message);
         questsData.Require(unit.questKey).FinishUnit();
-        unit.activeObject.Destroy();
+
+        // The actor is the target's child since it arrived, so it stays where it stopped.
         unit.root.Destroy();
         entity.Destroy();
     }

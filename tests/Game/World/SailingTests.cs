@@ -23,6 +23,31 @@ public sealed class SailingTests
     }
 
     [Fact]
+    public void With_inertia_the_boat_gathers_way_hard_from_rest_and_coasts_when_let_go()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.EmptyTheSeas();
+        game.Teleport(SeaMap.Sea(1).SpotsOf(SpotKind.School).MaxBy(spot => SeaMap.Coast.Clearance(spot.Centre))!.Centre);
+        ABTestingSystem.Override(nameof(ABTestingSystem.TestInertion), true);
+        var speed = game.Boat.speed;
+
+        // From rest the whole change is wanted, so the pull is at its strongest: 2.2 speeds a second.
+        Hold(game, -Vector2.UnitY, 1);
+        var first = speed * (0.2f + 2f * MathF.Pow(speed / (speed + 0.01f), 1.5f)) * Harbour.FrameSeconds;
+        Vector3.Distance(game.Boat.rb.Velocity, -Vector3.UnitZ * first).ShouldBeLessThan(1e-3f);
+
+        // Near the end the pull is weak, and it takes two seconds to get up to speed.
+        Hold(game, -Vector2.UnitY, 60);
+        game.Boat.rb.Velocity.Z.ShouldBeGreaterThan(-speed * 0.9f);
+        Hold(game, -Vector2.UnitY, 90);
+        game.Boat.rb.Velocity.Z.ShouldBe(-speed, 1e-3f);
+
+        game.ReleaseJoystick();
+        game.Step();
+        game.Boat.rb.Velocity.Z.ShouldBe(first - speed, 1e-3f);
+    }
+
+    [Fact]
     public void The_boat_comes_about_when_steered_dead_astern()
     {
         using var game = Harbour.Start(Stage.Fresh);

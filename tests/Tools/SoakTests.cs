@@ -26,8 +26,8 @@ public sealed class SoakTests
         if (fault.Contains("Wallet")) game.Grant(Currency.Type.Money, -1f);
         if (fault.Contains("land")) game.Boat.transform.Position = SeaMap.Coast.Bounds.Min.AtHeight();
         if (fault.Contains("cargo")) game.Assets.Boat.Cargo.Value = 2f;
-        if (fault.Contains("steering")) Steering.Lock();
-        if (fault.Contains("camera")) Steering.FreeCamera();
+        if (fault.Contains("steering")) Steering.Lock(game);
+        if (fault.Contains("camera")) Filter.Of<CameraPointComponent>().First.Get<CameraPointComponent>().positionConstraint.Enabled = false;
 
         var found = Invariants.Broken(game).DefaultIfEmpty().First() ?? Locks.ThatNeverLift(game, withinSeconds: 3f).Single();
 

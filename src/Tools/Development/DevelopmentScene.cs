@@ -95,8 +95,7 @@ public static class DevelopmentScene
             console.Close();
             if (scout is null)
             {
-                Steering.Lock();
-                Steering.FreeCamera();
+                Steering.Lock(this, takeCamera: true);
                 // Turned so that the controller's "up" is up the screen.
                 scout = Scene.Current.Add(
                     new SceneObject("Scout").At(Steering.CameraPoint.Position, yaw: -90f)
@@ -106,8 +105,7 @@ public static class DevelopmentScene
 
             scout.Destroy();
             scout = null;
-            Steering.FollowBoat();
-            Steering.Unlock();
+            Steering.Unlock(this);
         }
     }
 

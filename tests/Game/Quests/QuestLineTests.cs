@@ -107,6 +107,38 @@ public sealed class QuestLineTests
         Find(game, "Piece 10").IsActive.ShouldBe(key == "Quest_10");
     }
 
+    [Theory]
+    [InlineData("a level-up")]
+    [InlineData("the ice barrier")]
+    public void A_look_elsewhere_during_a_show_gives_the_camera_back_to_the_show_and_the_helm_only_at_its_end(string lookedAt)
+    {
+        using var game = Harbour.Start(Stage.Sea7);
+        game.EmptyTheSeas();
+        game.Quest("Quest_10").AddAllGoals();
+        game.TalkTo("Quest_10");
+        game.Press("finish");
+        game.Wait(1f);
+        var flyer = Filter.Of<QuestBotComponent>().ToList().Single(bot => bot.Get<QuestBotComponent>().transform.IsActive);
+        var star = flyer.Get<QuestBotComponent>().transform;
+
+        if (lookedAt == "a level-up") game.Assets.Boat.Exp.Value = Balance.GetMoneyPrice(StatType.level, game.LevelOf(StatType.level));
+        else game.Teleport(SeaMap.Passage("winter-barrier").Centre);
+        // Long enough for either to be over: the flight to the gate of the new level, or the glide to the ice.
+        game.Wait(6f);
+
+        (Steering.IsLocked, Spotlight.IsOn).ShouldBe((true, true));
+        Steering.CameraPoint.Position.FlatDistance(star.Position).ShouldBeLessThan(1f);
+        game.HoldJoystick(Vector2.UnitX);
+        var from = game.BoatPosition;
+        game.Wait(0.5f);
+        game.BoatPosition.FlatDistance(from).ShouldBeLessThan(0.1f);
+        game.ReleaseJoystick();
+
+        game.WaitUntil(() => !Spotlight.IsOn, 60f);
+        game.Step();
+        ShouldHaveTheHelm(game);
+    }
+
     [Fact]
     public void The_quest_panel_lists_only_the_running_side_quests_under_the_friends_helped_so_far()
     {

@@ -56,20 +56,31 @@ public sealed class SailingTests
     }
 
     [Fact]
-    public void A_fly_over_takes_the_helm_and_the_camera_and_gives_them_back()
+    public void A_fly_over_takes_the_helm_and_the_camera_and_gives_them_back_only_when_every_lock_has_ended()
     {
         using var game = Harbour.Start(Stage.Fresh);
         var (start, elsewhere) = (game.BoatPosition, new Vector3(200f, 0f, 200f));
-        Steering.Lock();
-        Steering.FreeCamera();
+        var (flight, glide, show) = (new object(), new object(), new object());
+        Steering.Lock(flight, takeCamera: true);
+        Steering.Lock(glide, takeCamera: true);
+        Steering.Lock(show);
+        Steering.Lock(show);
         Steering.CameraPoint.Position = elsewhere;
         game.Run.Input.ReportKey(Key.W, held: true);
         game.Step(20);
         game.BoatPosition.ShouldBe(start);
         MainCamera.Get.WorldToViewport(elsewhere).X.ShouldBe(0.5f, 0.01f);
 
-        Steering.FollowBoat();
-        Steering.Unlock();
+        Steering.Unlock(flight);
+        Steering.Unlock(flight);
+        game.Step(20);
+        MainCamera.Get.WorldToViewport(elsewhere).X.ShouldBe(0.5f, 0.01f, "the glide still has the camera");
+        Steering.Unlock(glide);
+        game.Step(20);
+        (game.BoatPosition, Steering.IsLocked).ShouldBe((start, true));
+        MainCamera.Get.WorldToViewport(game.BoatPosition).Y.ShouldBe(0.5f, 0.01f);
+
+        Steering.Unlock(show);
         game.Step(20);
         game.BoatPosition.Z.ShouldBeGreaterThan(start.Z);
         MainCamera.Get.WorldToViewport(game.BoatPosition).Y.ShouldBe(0.5f, 0.01f);

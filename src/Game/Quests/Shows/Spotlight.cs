@@ -2,7 +2,7 @@ namespace Ropewake.Game.Quests;
 
 /// <summary>
 /// Lends the camera to the quests' shows, and stops steering and catching meanwhile. Shows that overlap get the camera in the
-/// order in which they asked, and the last one to end hands it back to the boat.
+/// order in which they asked, and the last one to end hands it back to the boat. All of them hold one lock of the helm.
 /// </summary>
 public static class Spotlight
 {
@@ -15,7 +15,8 @@ public static class Spotlight
     {
         fishing.StopCatching();
         Current.Value.Shows.Add((show, star));
-        Current.Value.Apply();
+        Current.Value.Aim();
+        Steering.Lock(Current.Value);
     }
 
     /// <summary>Does nothing for a show that has already ended.</summary>
@@ -27,8 +28,11 @@ public static class Spotlight
             if (!shows[i].Show.Equals(show)) continue;
 
             shows.RemoveAt(i);
-            Current.Value.Apply();
-            if (!IsOn) fishing.StartCatching();
+            Current.Value.Aim();
+            if (IsOn) return;
+
+            Steering.Unlock(Current.Value);
+            fishing.StartCatching();
             return;
         }
     }
@@ -36,22 +40,16 @@ public static class Spotlight
     private sealed class Stagehand
     {
         private readonly Filter cameraFilter = Filter.Of<CameraPointComponent>();
-        private readonly Filter joystickFilter = Filter.Of<JoystickComponent>();
         private SceneObject? boatTransform;
 
         public List<(object Show, SceneObject Star)> Shows { get; } = [];
 
-        public void Apply()
+        // Only the source changes: a flight of the camera that is under way goes on, and comes back to the star.
+        public void Aim()
         {
-            if (cameraFilter.TryFirst(out var anchor)) Aim(anchor.Get<CameraPointComponent>());
-            if (joystickFilter.IsEmpty) return;
+            if (!cameraFilter.TryFirst(out var entity)) return;
 
-            if (IsOn) Steering.Lock();
-            else Steering.Unlock();
-        }
-
-        private void Aim(CameraPointComponent anchor)
-        {
+            var anchor = entity.Get<CameraPointComponent>();
             boatTransform ??= anchor.positionConstraint.Source;
             anchor.positionConstraint.Source = anchor.lookAtConstraint.Source = IsOn ? Shows[0].Star : boatTransform;
         }

@@ -101,11 +101,10 @@ public sealed partial class GatesSystem(QuestsData questsData, GlobalVariable<in
 
     private static bool IsBoughtForGood(Entity entity) => entity.Has<ActiveMarker>() && entity.Get<GateComponent>().openTime == 0;
 
-    private static void OpenLevelGate(Entity gateEntity)
+    private static void OpenLevelGate(object flight, Entity gateEntity)
     {
         if (!gateEntity.IsAlive) return;
-        Steering.FreeCamera();
-        Steering.Lock();
+        Steering.Lock(flight, takeCamera: true);
         Steering.CameraPoint.MoveTo(gateEntity.Get<GateComponent>().transform.Position, FlightSeconds)
             .OnComplete(() => OpenAndClearFog(gateEntity));
     }
@@ -143,19 +142,19 @@ public sealed partial class GatesSystem(QuestsData questsData, GlobalVariable<in
 
     private void StartLevelFlight()
     {
+        // Each flight holds a lock of its own, and gives back only that one.
+        var flight = new object();
         var visited = 0;
         foreach (var entity in levelGatesFilter)
             if (entity.Get<GateComponent>().requiredLevel == currentlevel.Value)
-                Tween.After(SecondsAtEachGate * visited++, () => OpenLevelGate(entity));
+                Tween.After(SecondsAtEachGate * visited++, () => OpenLevelGate(flight, entity));
 
-        Tween.After(SecondsAtEachGate * (visited + 1), FlyBack);
+        if (visited > 0) Tween.After(SecondsAtEachGate * (visited + 1), () => FlyBack(flight));
     }
 
-    private void FlyBack() => Steering.CameraPoint.MoveTo(BoatPosition, FlightSeconds).OnComplete(static () =>
-    {
-        Steering.FollowBoat();
-        Steering.Unlock();
-    });
+    // Back to wherever the camera rests, which is the star of a show that began meanwhile.
+    private static void FlyBack(object flight) =>
+        Steering.CameraPoint.MoveTo(Steering.CameraHome, FlightSeconds).OnComplete(() => Steering.Unlock(flight));
 
     private void Buy(int saveId)
     {

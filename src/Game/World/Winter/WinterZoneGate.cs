@@ -14,8 +14,11 @@ public sealed class WinterZoneGate(SceneObject target, Cost cost) : Behaviour, I
 
         CheckState();
         if (!Owner.ActiveSelf || cameraPoints.IsEmpty) return;
-        LockInput();
-        Steering.CameraPoint.MoveTo(target.Position, GlideSeconds).OnComplete(UnlockInput);
+
+        // Each glide holds a lock of its own, so that a second touch is not cut short by the first glide's end.
+        var glide = new object();
+        LockInput(glide);
+        Steering.CameraPoint.MoveTo(target.Position, GlideSeconds).OnComplete(() => UnlockInput(glide));
     }
 
     protected override void OnStart()
@@ -26,17 +29,10 @@ public sealed class WinterZoneGate(SceneObject target, Cost cost) : Behaviour, I
 
     protected override void OnDestroy() => currencyCallBack?.Dispose();
 
-    private static void LockInput()
-    {
-        Steering.FreeCamera();
-        Steering.Lock();
-    }
+    private static void LockInput(object glide) => Steering.Lock(glide, takeCamera: true);
 
-    private static void UnlockInput()
-    {
-        Steering.FollowBoat();
-        Steering.Unlock();
-    }
+    // Hands the camera point back to its constraints, which follow the boat again, unless another lock still has it.
+    private static void UnlockInput(object glide) => Steering.Unlock(glide);
 
     private void CheckState()
     {

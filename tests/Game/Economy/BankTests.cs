@@ -50,6 +50,23 @@ public sealed class BankTests
         vault.moneyRow.ShouldAllBe(stack => !stack.IsActive);
     }
 
+    [Fact]
+    public void After_a_collect_the_arrow_keeps_its_direction_distance_and_sign_until_the_bank_is_full_again()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Restart(TimeSpan.FromHours(1));
+        var arrow = Filter.Of<GPSComponent>().With<BankMarker>().First.Get<GPSComponent>();
+        game.Visit("bank");
+        game.Teleport(SeaMap.Site("bank").Ahead(26f));
+        var (facing, distance) = (arrow.transform.Rotation, arrow.distance!.Text);
+        arrow.canvasGroup.Alpha.ShouldBe(1f);
+
+        game.Press("Collect");
+        game.Teleport(SeaMap.Start.Position);
+
+        (arrow.canvasGroup.Alpha, arrow.transform.Rotation, arrow.distance.Text).ShouldBe((1f, facing, distance));
+    }
+
     [Theory]
     [InlineData(-1)] // Before the press.
     [InlineData(0)]

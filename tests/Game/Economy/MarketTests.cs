@@ -42,6 +42,8 @@ public sealed class MarketTests
             while (game.Buy(upgrade)) { }
         game.Press("Evolution");
         game.Buy(table.boatEvolutionLvl).ShouldBeTrue();
+        table.blackMarketAttributes.ShouldAllBe(upgrade => upgrade.value == upgrade.GetValue(0));
+        table.hullArmor.value.ShouldBe(9.09f, 0.01f);
 
         // What the first level of an upgrade cost on the first boat, and half of what it costs on the second.
         game.Grant(Caviar, 1);
@@ -51,6 +53,17 @@ public sealed class MarketTests
             (row.stat.saveName, row.btnUpgrade.Interactable, row.blockPanel.ActiveSelf, row.PricesText[0].Text)
                 .ShouldBe((row.stat.saveName, possible, !possible, price.Format()));
         }
+    }
+
+    [Fact]
+    public void A_row_describes_the_effect_now_and_in_green_the_effect_of_the_next_level()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var hull = Attributes.instance.parentUI.FindAll<UIShopItem>().Single(row => row.stat == Attributes.instance.hullHP);
+        for (var i = 0; i < 3; i++) hull.stat!.ForceUpgrade();
+        hull.Refresh();
+
+        hull.description.Text.ShouldBe("<color=#FFFFFF>Increased health: 3%</color><color=#00FF00> (4%)");
     }
 
     [Fact]

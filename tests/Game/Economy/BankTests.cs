@@ -50,6 +50,55 @@ public sealed class BankTests
         vault.moneyRow.ShouldAllBe(stack => !stack.IsActive);
     }
 
+    [Fact]
+    public void After_a_collect_the_arrow_keeps_its_direction_distance_and_sign_until_the_bank_is_full_again()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Restart(TimeSpan.FromHours(1));
+        var arrow = Filter.Of<GPSComponent>().With<BankMarker>().First.Get<GPSComponent>();
+        game.Visit("bank");
+        game.Teleport(SeaMap.Site("bank").Ahead(26f));
+        var (facing, distance) = (arrow.transform.Rotation, arrow.distance!.Text);
+        arrow.canvasGroup.Alpha.ShouldBe(1f);
+
+        game.Press("Collect");
+        game.Teleport(SeaMap.Start.Position);
+
+        (arrow.canvasGroup.Alpha, arrow.transform.Rotation, arrow.distance.Text).ShouldBe((1f, facing, distance));
+    }
+
+    [Theory]
+    [InlineData(20.4f, 0f, "20m.")]
+    [InlineData(20.6f, 1f, "21m.")]
+    [InlineData(35f, 1f, "35m.")]
+    public void A_full_bank_is_pointed_to_from_beyond_twenty_metres(float metres, float alpha, string distance)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Restart(TimeSpan.FromHours(1));
+        var arrow = Filter.Of<GPSComponent>().With<BankMarker>().First.Get<GPSComponent>();
+        var bank = Filter.Of<BankComponent>().First.Get<BankComponent>().transform.Position;
+        var away = Vector3.Normalize((SeaMap.Site("bank").Ahead(20f).AtHeight() - bank).WithY(0f));
+
+        game.Teleport(bank.WithY(0f) + away * MathF.Sqrt(metres * metres - bank.Y * bank.Y));
+
+        (arrow.canvasGroup.Alpha, arrow.distance!.Text).ShouldBe((alpha, distance));
+    }
+
+    [Theory]
+    [InlineData(12, "en-GB", "0 / 241")]
+    [InlineData(160, "de-DE", "0 / 1,790831E+07")]
+    public void A_collect_leaves_the_whole_capacity_in_the_label_in_full(int vaultLevel, string culture, string label)
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => options with { Culture = new CultureInfo(culture) });
+        game.SetLevel(StatType.bankCapacity, vaultLevel);
+        game.Restart(TimeSpan.FromMinutes(10));
+        game.Visit("bank");
+
+        game.Press("Collect");
+
+        game.Assets.Ui.Windows.FindAll<OfflineReward>().Single().rewardText.Text.ShouldBe(label);
+    }
+
     [Theory]
     [InlineData(-1)] // Before the press.
     [InlineData(0)]

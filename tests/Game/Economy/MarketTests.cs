@@ -31,6 +31,55 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void After_an_evolution_a_row_is_lit_exactly_when_its_next_level_can_be_bought_and_shows_what_that_costs()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var table = Attributes.instance;
+        game.Grant(Caviar, 5 * 38 + 50);
+        game.Grant(Money, 50_000);
+        game.Visit("black-market");
+        foreach (var upgrade in table.blackMarketAttributes)
+            while (game.Buy(upgrade)) { }
+        game.Press("Evolution");
+        game.Buy(table.boatEvolutionLvl).ShouldBeTrue();
+        table.blackMarketAttributes.ShouldAllBe(upgrade => upgrade.value == upgrade.GetValue(0));
+        table.hullArmor.value.ShouldBe(9.09f, 0.01f);
+
+        // What the first level of an upgrade cost on the first boat, and half of what it costs on the second.
+        game.Grant(Caviar, 1);
+        foreach (var row in table.parentUI.FindAll<UIShopItem>())
+        {
+            var (possible, price) = (row.stat!.IsCanUpgrade(), row.stat.GetCost(row.stat.CurrentLevel).GetCurrencies()[0].value);
+            (row.stat.saveName, row.btnUpgrade.Interactable, row.blockPanel.ActiveSelf, row.PricesText[0].Text)
+                .ShouldBe((row.stat.saveName, possible, !possible, price.Format()));
+        }
+    }
+
+    [Fact]
+    public void A_row_describes_the_effect_now_and_in_green_the_effect_of_the_next_level()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var hull = Attributes.instance.parentUI.FindAll<UIShopItem>().Single(row => row.stat == Attributes.instance.hullHP);
+        for (var i = 0; i < 3; i++) hull.stat!.ForceUpgrade();
+        hull.Refresh();
+
+        hull.description.Text.ShouldBe("<color=#FFFFFF>Increased health: 3%</color><color=#00FF00> (4%)");
+    }
+
+    [Fact]
+    public void An_evolution_that_leaves_the_wallet_alone_still_opens_the_rows_that_it_lets_the_player_buy()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var armor = Attributes.instance.parentUI.FindAll<UIShopItem>().Single(row => row.stat == Attributes.instance.hullArmor);
+        game.Grant(Caviar, 10);
+        armor.btnUpgrade.Interactable.ShouldBeFalse();
+
+        Attributes.instance.boatEvolutionLvl.ForceUpgrade();
+
+        (armor.btnUpgrade.Interactable, armor.blockPanel.ActiveSelf).ShouldBe((true, false));
+    }
+
+    [Fact]
     public void The_last_boat_counts_no_upgrades_towards_a_boat_that_does_not_exist()
     {
         using var game = Harbour.Start(Stage.Fresh);

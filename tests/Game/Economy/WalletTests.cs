@@ -34,9 +34,10 @@ public sealed class WalletTests
 
         wallet += Table(new Cost(Money, 12), new Cost(Fertilizer, 0), new Cost(SnowFlake, 9), new Cost(Caviar, 3));
         wallet += new Cost(Fertilizer, 0);
+        wallet += Table(new Cost(Money, 0), new Cost(Caviar, -2));
 
-        announced.ShouldBe([[Money, Caviar], [Fertilizer]]);
-        wallet.Get(Money).ShouldBe(13);
+        announced.ShouldBe([[Money, Caviar], [Fertilizer], []]);
+        (wallet.Get(Money), wallet.Get(Caviar)).ShouldBe((13, 1));
         Should.Throw<KeyNotFoundException>(() => wallet + (SnowFlake, 1f));
     }
 

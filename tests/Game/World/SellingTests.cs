@@ -66,6 +66,23 @@ public sealed class SellingTests
     }
 
     [Fact]
+    public void A_sale_fills_the_tank_and_from_a_second_later_draws_the_coins_in_for_a_second()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.EmptyTheSeas();
+        Currency.onBoatCurrencies.Set((Money, 45f));
+        (game.Assets.Boat.Cargo.Value, game.Assets.Boat.Fuel.Value) = (1f, 0f);
+        game.Teleport(SeaMap.Sea(1).Base);
+        game.Assets.Boat.Fuel.Value.ShouldBe(game.Boat.fuel);
+        game.Boat.fuel.ShouldBePositive();
+
+        var ranges = new List<float>();
+        game.Wait(0.25f);
+        for (var i = 0; i < 5; i++, game.Wait(0.5f)) ranges.Add(game.Boat.filed.EndRange);
+        ranges.ShouldBe([0f, 0f, 100f, 100f, 0f]);
+    }
+
+    [Fact]
     public void Catches_take_the_ropes_in_turn_and_none_outlives_the_sale()
     {
         using var game = Harbour.Start(Stage.Fresh);

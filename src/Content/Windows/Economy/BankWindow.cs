@@ -29,10 +29,6 @@ public static class BankWindow
         window.AddChild(new SceneObject("account").With(account, new OfflineRewardProvider(account)));
         ui.Windows.AddChild(window);
         Building.Button(ui, Structures.Bank, Icons.Bank, "Bank", Name);
-
-        // The arrow is steered only while the bank is full, and the button can be reached from where it still shows.
-        var arrows = Filter.Of<GPSComponent>().With<BankMarker>();
-        collect.Clicked += () => arrows.First.Get<GPSComponent>().canvasGroup.Alpha = 0f;
     }
 
     /// <summary>What has piled up in a bank or a mine: a large icon beside a gauge.</summary>

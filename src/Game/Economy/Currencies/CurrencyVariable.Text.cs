@@ -11,10 +11,31 @@ public sealed partial class CurrencyVariable
     {
         if (writtenText is not null && IsAsWritten(value)) return writtenText;
 
-        writtenText = TextForm.ToJson(new DictionaryWrapper { dictionary = value });
+        writtenText = TextForm.ToJson(new DictionaryWrapper { dictionary = Kept(value) });
         written.Clear();
         foreach (var (type, record) in value) written.Add(Shown.Of(type, record));
         return writtenText;
+    }
+
+    /// <summary>The table as a save keeps it: a copy where some amount is endless or undefined, which the text cannot hold.</summary>
+    private static CurrencyDictionary Kept(CurrencyDictionary value)
+    {
+        if (value.Values.All(record => record is null || float.IsFinite(record.value))) return value;
+
+        var kept = new CurrencyDictionary();
+        foreach (var (type, record) in value)
+            kept[type] = record is null || float.IsFinite(record.value)
+                ? record!
+                : new CurrencyData
+                {
+                    name = record.name,
+                    icon = record.icon,
+                    value = Plausible.Kept(record.value),
+                    primary = record.primary,
+                    special = record.special,
+                    forceShow = record.forceShow,
+                };
+        return kept;
     }
 
     private bool IsAsWritten(CurrencyDictionary value)

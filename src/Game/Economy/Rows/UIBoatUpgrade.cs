@@ -55,7 +55,7 @@ public sealed class UIBoatUpgrade : UpgradeView
     public void LevelUpRefresh()
     {
         if (stat is null) return;
-        PriceLabels.Show(PricesText, Images, stat.GetCost(stat.CurrentLevel));
+        ShowPrice(stat);
         ShowStars(stars, stat.CurrentLevel);
     }
 }

@@ -18,7 +18,8 @@ public sealed class UIShopItem : UpgradeView
     public void Init(Attribute inStat)
     {
         Bind(inStat);
-        Follow(Evolution, LevelUpRefresh);
+        // The lock too: an evolution changes prices and maxima, and it need not come with a change in the wallet.
+        Follow(Evolution, Refresh);
         InitConstants();
         Refresh();
     }
@@ -48,7 +49,7 @@ public sealed class UIShopItem : UpgradeView
     {
         if (stat is null) return;
         var (level, maximum) = (stat.CurrentLevel, stat.maximumLevelUpgrade);
-        PriceLabels.Show(PricesText, Images, stat.GetCost(level));
+        ShowPrice(stat);
         LvlText.Text = $"{Translator.Translate("Lvl")} {level}/{maximum}";
         if (stat == Evolution) imageFill.FillAmount = BlackMarketProgress();
         else if (maximum > 0) imageFill.FillAmount = (float)level / maximum;

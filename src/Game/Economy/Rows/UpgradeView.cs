@@ -35,6 +35,17 @@ public abstract class UpgradeView : Behaviour
         if (stat is not null) ShowPossible(stat.IsCanUpgrade());
     }
 
+    /// <summary>
+    /// Shows the price of the next level. The wallet is held against it until the level changes or the price is shown again,
+    /// as it is after an evolution, which reprices levels that stay where they were.
+    /// </summary>
+    protected void ShowPrice(Attribute attribute)
+    {
+        var level = attribute.CurrentLevel;
+        priced = (level, attribute.GetCost(level));
+        PriceLabels.Show(PricesText, Images, priced.Value.Price);
+    }
+
     protected static float BlackMarketProgress() => (float)Attributes.instance.GetCurrentTotalLvl() / Attributes.instance.GetTotalMaxLvl();
 
     /// <summary>Shows one star for each boat up to the one of that evolution level.</summary>

@@ -16,7 +16,10 @@ public sealed class FishListVariable(string key) : GlobalVariable<List<FishCompo
 /// <summary>Only what a sale or a delivery needs of a caught fish is saved.</summary>
 internal readonly record struct SavedFish(Cost[]? cost, int size, float exp, string? fishName, int lvlOnMap)
 {
-    public static SavedFish Of(FishComponent fish) => new(fish.cost, fish.size, fish.exp, fish.fishName, fish.lvlOnMap);
+    public static SavedFish Of(FishComponent fish) =>
+        new(fish.cost is { } cost ? Array.ConvertAll(cost, Kept) : null, fish.size, Plausible.Kept(fish.exp), fish.fishName, fish.lvlOnMap);
+
+    private static Cost Kept(Cost part) => part with { value = Plausible.Kept(part.value) };
 
     public FishComponent Restore() => IsPlausible
         ? new() { cost = cost ?? [], size = size, exp = exp, fishName = fishName ?? "", lvlOnMap = lvlOnMap }

@@ -17,6 +17,10 @@ public sealed class Clock(TimeProvider calendar)
     public bool IsSuspended { get; set; }
 
     public float Delta { get; private set; }
+
+    /// <summary>The whole frame in game time, without the cap of <see cref="Delta"/>, for counting time rather than moving things.</summary>
+    public float UncappedDelta { get; private set; }
+
     public float RealDelta { get; private set; }
     public double Elapsed { get; private set; }
     public double RealElapsed { get; private set; }
@@ -25,6 +29,7 @@ public sealed class Clock(TimeProvider calendar)
     {
         Frame++;
         RealDelta = realSeconds;
+        UncappedDelta = IsSuspended ? 0f : realSeconds * Scale;
         Delta = IsSuspended ? 0f : Math.Min(realSeconds, LongestFrame) * Scale;
         RealElapsed += RealDelta;
         Elapsed += Delta;
@@ -38,6 +43,9 @@ public static class Time
 
     /// <summary>Game seconds that this frame lasts; 0 while the game is paused.</summary>
     public static float Delta => Run.Current.Clock.Delta;
+
+    /// <summary>Game seconds that this frame lasts, also when it was a stall; 0 while the game is paused.</summary>
+    public static float UncappedDelta => Run.Current.Clock.UncappedDelta;
 
     public static float RealDelta => Run.Current.Clock.RealDelta;
 

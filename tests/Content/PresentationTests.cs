@@ -1,3 +1,5 @@
+using Ropewake.Tools.Development;
+
 namespace Ropewake.Tests.Content;
 
 public sealed class PresentationTests
@@ -31,6 +33,27 @@ public sealed class PresentationTests
                 (part, i) => parts.Take(i).Where(other => other.Box.Overlaps(part.Box)).Select(other => (part.Name, other.Name)))
                 .ShouldBeEmpty();
         }
+    }
+
+    /// <remarks>The pointer meets what is drawn in front first, so a part that takes a tap would also be drawn over the dimming.</remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void An_open_window_lies_over_every_part_of_the_heads_up_display(int width, int height)
+    {
+        using var game = Harbour.Start(Stage.Sea4, options => options.Promoting(SamplePromotion.Config));
+        game.Run.Screen.Resize(width, height);
+        game.NextEstimate();
+        game.CallGift();
+        game.Assets.Ads.ActivatePromo.PublishNextFrame();
+        game.Press(ShellWindows.Settings);
+        game.Wait(1f);
+
+        var window = game.FindButton($"{ShellWindows.Settings}/close")!.Owner.FindInParents<Canvas>();
+        var behind = game.VisibleButtons().Where(button => button.Owner.FindInParents<Canvas>() != window).ToList();
+        behind.Select(button => button.Owner.Name).ShouldContain(GiftWindow.ButtonName);
+        behind.Select(button => button.Owner.Name).ShouldContain(PromoButton.Name);
+        behind.Where(game.TryPress).Select(button => button.Owner.Name).ShouldBeEmpty();
     }
 
     [Fact]

@@ -37,6 +37,22 @@ public sealed class DevelopmentTests
     }
 
     [Fact]
+    public void Completing_the_main_quest_pays_once_and_takes_no_more_than_is_held()
+    {
+        using var game = OpenConsole();
+        var crystals = game.Wallet[HardCurrency];
+        game.Grant(QuestReward_2, 3f);
+
+        game.Press("Complete main quest");
+        game.Press("Complete main quest");
+        game.Restart();
+
+        game.Quest("Quest_Main").QuestFinished.ShouldBeTrue();
+        (game.Wallet[QuestReward_1], game.Wallet[QuestReward_2]).ShouldBe((0f, 2f));
+        (game.Wallet[WinterZone], game.Wallet[HardCurrency] - crystals).ShouldBe((11f, 150f));
+    }
+
+    [Fact]
     public void The_reward_cheat_multiplies_a_catch_and_its_experience()
     {
         using var game = OpenConsole();

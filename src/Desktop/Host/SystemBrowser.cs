@@ -6,11 +6,11 @@ namespace Ropewake.Desktop.Host;
 /// <summary>Hands an address to the system's opener as a single argument, so that no shell ever reads it.</summary>
 internal sealed class SystemBrowser : IBrowser
 {
-    public void Open(Uri address)
+    public void Open(string address)
     {
         var start = OperatingSystem.IsWindows()
-            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
+            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address])
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address]);
         try
         {
             Process.Start(start)?.Dispose();

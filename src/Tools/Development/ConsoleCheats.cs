@@ -39,9 +39,11 @@ public sealed class ConsoleCheats(
         for (var i = 1; i <= 10; i++) Currency.currencies += (Enum.Parse<Currency.Type>($"QuestReward_{i}"), 1f);
     }
 
+    /// <summary>Pays once, and takes of the goals only what is held: the save gives up on a wallet with an amount below zero.</summary>
     public static void CompleteMainQuest()
     {
-        if (QuestsData.Instance.GetQuestsDataByKey("Quest_Main") is not { } quest) return;
+        if (QuestsData.Instance.GetQuestsDataByKey("Quest_Main") is not { QuestFinished: false } quest) return;
+        quest.AddAllGoals();
         quest.Finish(takeCurrencies: true);
         Currency.currencies += (WinterZone, 10f);
     }

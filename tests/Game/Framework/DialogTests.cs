@@ -150,6 +150,6 @@ public sealed class DialogTests
     {
         public List<string> Opened { get; } = [];
 
-        public void Open(Uri address) => Opened.Add(address.AbsoluteUri);
+        public void Open(string address) => Opened.Add(address);
     }
 }

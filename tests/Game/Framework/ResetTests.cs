@@ -4,6 +4,8 @@ namespace Ropewake.Tests.Game.Framework;
 
 public sealed class ResetTests
 {
+    private const string Curtain = "Casting off…";
+
     [Fact]
     public void A_reset_clears_and_keeps_what_its_question_says()
     {
@@ -48,6 +50,41 @@ public sealed class ResetTests
         game.Buy(StatType.power);
 
         game.Assets.Economy.StatLevels[StatType.power].Value.ShouldBe(2);
+    }
+
+    [Fact]
+    public void The_consent_and_the_settings_outlive_a_reset()
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => options.Answering(Harbour.AsksConsent, true));
+        game.Press("Accept and play");
+        game.Press(ShellWindows.Settings);
+        game.Press($"{ShellWindows.Settings}/{Setting.Sound}");
+        game.Press($"{ShellWindows.Settings}/close");
+        Answer(game, "Reset");
+        game.RestartAfterKill();
+
+        game.FindButton("Accept and play").ShouldBeNull();
+        game.Assets.Shell.Sound.Value.ShouldBeFalse();
+    }
+
+    [Fact]
+    public void A_reset_while_the_game_is_paused_is_covered_and_then_uncovered_in_real_time()
+    {
+        using var game = Harbour.Start(Stage.Sea4);
+        game.Press(AdWindows.PauseButton);
+        game.Press(ShellWindows.Settings);
+        game.Press("Reset progress");
+        game.Press($"{ResetWindow.Name}/Reset");
+
+        game.Wait(0.5f);
+        game.VisibleTexts().ShouldContain(Curtain);
+        game.TryPress(ShellWindows.Settings).ShouldBeFalse();
+        game.Wait(1.5f);
+        (Time.Scale, game.Boat.level).ShouldBe((0f, 1f));
+        game.TryPress(ShellWindows.Settings).ShouldBeTrue();
+        game.WaitUntil(() => Time.Scale > 0f, withinSeconds: PauseOnButton.Seconds);
+        game.Step();
+        game.VisibleTexts().ShouldNotContain(Curtain);
     }
 
     private static object Kept(Harbour game) => (

@@ -32,26 +32,25 @@ public sealed class AnalyticsTests
         string.Concat(game.Reported("Ping").Select(TextForm.ToJson)).ShouldBe(expected);
     }
 
-    /// <param name="speeds">One frame of the longest length that the clock allows at each time scale; "59*3.3" is 59 such frames.</param>
+    /// <param name="frames">The lengths of the frames in seconds; "59*1" is 59 frames of a second.</param>
     [Theory]
-    [InlineData(0, "1.2, 1.2", 0, "")]
-    [InlineData(0, "1.2, 1.2, 1.2", 1, "")]
-    [InlineData(0, "8.1", 2, "")]
-    [InlineData(58, "6.3", 60, "1")]
-    [InlineData(59, "6.3, 59*3.3", 120, "2")]
+    [InlineData(0, "0.4, 0.4", 0, "")]
+    [InlineData(0, "0.4, 0.4, 0.4", 1, "")]
+    [InlineData(0, "2.7", 2, "")]
+    [InlineData(58, "2.7", 60, "1")]
+    [InlineData(59, "2.1, 59*1", 120, "2")]
     public void The_clock_drops_each_tick_fraction_and_reports_only_a_minute_that_a_tick_lands_on(
-        int startSeconds, string speeds, int played, string minutes)
+        int startSeconds, string frames, int played, string minutes)
     {
         using var run = new Sandbox();
         var playTime = new GlobalVariable<int>("playTime", startSeconds);
         Scene.Current.Add(ShellPrefabs.Level().With(new SystemInstaller([new PlayTimeSystem(playTime), new RedesignedAnalyticsSystem()])));
         run.Step(1, 0f);
 
-        foreach (var speed in speeds.Split(", "))
+        foreach (var frame in frames.Split(", "))
         {
-            var (count, scale) = speed.Split('*') is [var times, var each] ? (int.Parse(times), each) : (1, speed);
-            Time.Scale = float.Parse(scale, CultureInfo.InvariantCulture);
-            run.Step(count, 1f / 3f);
+            var (count, seconds) = frame.Split('*') is [var times, var each] ? (int.Parse(times), each) : (1, frame);
+            run.Step(count, float.Parse(seconds, CultureInfo.InvariantCulture));
         }
 
         playTime.Value.ShouldBe(played);

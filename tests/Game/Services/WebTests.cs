@@ -71,10 +71,15 @@ public sealed class WebTests
 
     [Theory]
     [InlineData("2001:db8::7", Tempting, true, true)]
+    [InlineData("2001:0DB8:0:0:0:0:0:0007", Tempting, true, true)]
+    [InlineData("::ffff:203.0.113.7", Tempting, true, true)]
     [InlineData("203.0.113.7", """{"city": "Reykjavik"}""", true, false)]
     [InlineData("203.0.113.7/../admin", Tempting, false, false)]
     [InlineData("fe80::1%/../admin", Tempting, false, false)]
+    [InlineData("[2001:db8::7]", Tempting, false, false)]
     [InlineData("404", Tempting, false, false)]
+    [InlineData("203.0.113.007", Tempting, false, false)]
+    [InlineData("203.0.7", Tempting, false, false)]
     public void Only_an_IP_address_is_looked_up_and_only_a_country_reported(string ip, string record, bool asks, bool reports)
     {
         var web = new ScriptedWeb();

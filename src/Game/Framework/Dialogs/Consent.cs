@@ -36,14 +36,23 @@ public sealed class ConsentPanel(EventWindowComponent window, Button accept, Acc
     /// <summary>The store holds 1 under it once the player has agreed.</summary>
     public const string StoreKey = "consentGiven";
 
+    private bool given;
+
     protected override void OnStart()
     {
-        if (Store.Current.GetInt(StoreKey) != 1) window.openEvent.Publish();
+        given = Store.Current.GetInt(StoreKey) == 1;
+        if (!given) window.openEvent.Publish();
+
+        // A reset empties the store but keeps the settings, and the answer is one of them.
+        Run.Current.Saving += () =>
+        {
+            if (given) Store.Current.SetInt(StoreKey, 1);
+        };
         accept.Clicked += () =>
         {
             consent.Accept();
             window.closeEvent.Publish();
-            Store.Current.SetInt(StoreKey, 1);
+            given = true;
             Run.Current.RequestFlush();
         };
     }

@@ -117,10 +117,11 @@ public sealed class ClearDataSystem : UpdateSystem
         static int Whole(StatType stat) => (int)Balance.GetValue(stat);
     }
 
+    /// <remarks>In real time, as the reset itself: in game time a pause would leave the panel up, blocking every button.</remarks>
     private Tween Fade(float from, float to)
     {
         var (loading, loadingTime) = panels.First.Get<LoadingWindowComponent>();
         Tween.KillAll(loading);
-        return Tween.Value(from, to, loadingTime, alpha => loading.Alpha = alpha, loading);
+        return Tween.Value(from, to, loadingTime, alpha => loading.Alpha = alpha, loading).InRealTime();
     }
 }

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 
 namespace Ropewake.Game.Services;
@@ -9,6 +11,8 @@ namespace Ropewake.Game.Services;
 public sealed class LocationByIPDetector : Behaviour
 {
     public const float DelaySeconds = 15f;
+
+    private static readonly SearchValues<char> Ipv6Characters = SearchValues.Create("0123456789abcdefABCDEF:.");
 
     private static readonly RunLocal<SavableBool> Sent = new(() => new SavableBool("isLocationByIpSend"));
 
@@ -38,11 +42,18 @@ public sealed class LocationByIPDetector : Behaviour
         if (!isSend.Value) Tween.After(DelaySeconds, () => StartSequence(GetCountry()));
     }
 
-    // The parser also takes a bare number such as "404", and any text after a "%". Only what it would write itself is let through.
-    private static string? AddressIn(string? text) =>
-        IPAddress.TryParse(text, out var ip) && !text.Contains('%') && text.Equals(ip.ToString(), StringComparison.OrdinalIgnoreCase)
-            ? text
-            : null;
+    /// <returns>The text itself, when it is an IP address in any of the ways one is written: it goes into the path as given.</returns>
+    /// <remarks>
+    /// The parser also takes a bare number such as "404", a short or octal IPv4 and a zone after a "%", which no service means
+    /// and which could change the path. So an IPv6 address may hold only its digits, colons and dots, and an IPv4 address has
+    /// only its one dotted form.
+    /// </remarks>
+    private static string? AddressIn(string? text)
+    {
+        if (!IPAddress.TryParse(text, out var ip)) return null;
+        var isV6 = ip.AddressFamily == AddressFamily.InterNetworkV6;
+        return (isV6 ? !text.AsSpan().ContainsAnyExcept(Ipv6Characters) : text == ip.ToString()) ? text : null;
+    }
 
     public sealed record IpApiData(string? country_name)
     {

@@ -42,8 +42,9 @@ public sealed class PlayTimeSystem(GlobalVariable<int> playTime) : UpdateSystem
     {
         if (!levelFilter.TryFirst(out var level)) return;
 
+        // A stall of the machine still was time played; only what moves needs the cap on the frame.
         ref var oneSec = ref level.Get<LevelComponent>().oneSec;
-        oneSec += deltaTime;
+        oneSec += Time.UncappedDelta;
         var ticks = oneSec >= 1f;
         if (ticks) (playTime.Value, oneSec) = (playTime.Value + (int)oneSec, 0f);
 

@@ -37,7 +37,7 @@ public sealed class PromoConfig
         internal string Address => useURL ? androidURL : StorePage;
         internal string OpenedKey => field ??= "OpenPromo_" + gameName;
 
-        private string StorePage => packageName.Length == 0 ? "" : "market://details?id=" + Uri.EscapeDataString(packageName);
+        private string StorePage => packageName.Length == 0 ? "" : "market://details?id=" + packageName;
     }
 
     public sealed record PromoWindowData(

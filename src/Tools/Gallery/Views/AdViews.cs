@@ -49,6 +49,12 @@ public sealed class AdViews : ViewSet
             game.Assets.Boat.Cargo.Value = game.Boat.cargo;
             game.Wait(1.5f);
         }) { Stage = Stage.Winter, Date = Sandbox.NewYearSeason },
+        new GameView("hud-under-window", game =>
+        {
+            FillHud(game);
+            game.Press(ShellWindows.Settings);
+            game.Wait(PopIn);
+        }) { Stage = Stage.Winter, Date = Sandbox.NewYearSeason },
         new GameView("banner", game =>
         {
             ABTestingSystem.Override(nameof(ABTestingSystem.Banner), true);

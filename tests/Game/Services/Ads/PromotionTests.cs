@@ -27,7 +27,7 @@ public sealed class PromotionTests : IBrowser, IDevice
         IsShown(game).ShouldBeFalse();
         game.Restart();
 
-        opened.ShouldBe(["market://details/?id=a%26b"]);
+        opened.ShouldBe(["market://details?id=a&b"]);
         game.Reported("Promo").Select(TextForm.ToJson)
             .ShouldBe(["""{"PromoButton":{"ShowEvents":{"1":""}}}""", """{"PromoButton":{"ClickEvents":{"1":""}}}"""]);
     }
@@ -47,7 +47,7 @@ public sealed class PromotionTests : IBrowser, IDevice
 
         Links.Open(address).ShouldBe(opens);
 
-        opened.Count.ShouldBe(opens ? 1 : 0);
+        opened.ShouldBe(opens ? [address!] : []);
     }
 
     [Theory]
@@ -69,7 +69,7 @@ public sealed class PromotionTests : IBrowser, IDevice
         game.Reported("RewardedSegment").ShouldBe([segment]);
     }
 
-    void IBrowser.Open(Uri address) => opened.Add(address.AbsoluteUri);
+    void IBrowser.Open(string address) => opened.Add(address);
 
     bool IDevice.HasApp(string packageName) => packageName == "installed";
 

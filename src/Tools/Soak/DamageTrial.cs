@@ -51,16 +51,20 @@ public sealed partial class DamageTrial
         List<Spoiling> pastEnds = [.. ends.Values.Distinct().Order().Select(Spoiling.PastTheEnd)];
         var starts = keys.GroupBy(key => Digits().Replace(School().Replace(key, "school"), "")).SelectMany(family => family.SelectMany(
             (key, place) => WaysFor(key, place, pastEnds).Select(way => (key, way)))).ToList();
-        List<string> problems = [];
-        var fellBack = 0;
-        foreach (var (key, way) in starts)
+        // Each start is a game of its own, so several run side by side; the problems keep the order of the starts.
+        var outcomes = new (List<string> Named, List<string> Faults)[starts.Count];
+        var told = new Lock();
+        Parallel.For(0, starts.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, i =>
         {
-            progress.Write($"{key}, {way.Name}: ");
-            var (named, faults) = Spoil([key], way);
-            fellBack += named.Count;
-            problems.AddRange(faults.Select(fault => $"{key}, {way.Name}: {fault}"));
-            progress.WriteLine(faults.Count > 0 ? string.Join(' ', faults) : named.Count > 0 ? "fell back" : "taken as it is");
-        }
+            var (key, way) = starts[i];
+            var (named, faults) = outcomes[i] = Spoil([key], way);
+            lock (told)
+                progress.WriteLine($"{key}, {way.Name}: " +
+                    (faults.Count > 0 ? string.Join(' ', faults) : named.Count > 0 ? "fell back" : "taken as it is"));
+        });
+        var fellBack = outcomes.Sum(outcome => outcome.Named.Count);
+        List<string> problems = [.. outcomes.Index().SelectMany(outcome =>
+            outcome.Item.Faults.Select(fault => $"{starts[outcome.Index].key}, {starts[outcome.Index].way.Name}: {fault}"))];
 
         return new DamageReport(keys.Count, starts.Count, fellBack, problems.Count) { Problems = problems };
     }

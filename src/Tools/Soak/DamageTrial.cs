@@ -48,7 +48,7 @@ public sealed partial class DamageTrial
     public DamageReport SpoilEach(string keysHolding, TextWriter progress)
     {
         var keys = Keys.Where(key => key.Contains(keysHolding)).ToList();
-        List<Spoiling> pastEnds = [.. ends.Values.Distinct().Order().Select(Spoiling.PastTheEnd)];
+        List<int> pastEnds = [.. ends.Values.Distinct().Order()];
         var starts = keys.GroupBy(key => Digits().Replace(School().Replace(key, "school"), "")).SelectMany(family => family.SelectMany(
             (key, place) => WaysFor(key, place, pastEnds).Select(way => (key, way)))).ToList();
         // Each start is a game of its own, so several run side by side; the problems keep the order of the starts.
@@ -105,12 +105,16 @@ public sealed partial class DamageTrial
 
     private static bool IsWhole(object value) => value is int || value is string text && WholeNumbers().IsMatch(text);
 
-    private IEnumerable<Spoiling> WaysFor(string key, int place, List<Spoiling> pastEnds)
+    /// <summary>Another table's end is tried only above the number saved, where honest play has not been.</summary>
+    private IEnumerable<Spoiling> WaysFor(string key, int place, List<int> pastEnds)
     {
         IEnumerable<Spoiling> ways = place == 0 ? Spoiling.All : [Spoiling.All[place % Spoiling.All.Count]];
         if (!IsWhole(save[key])) return ways;
-        if (place == 0) return ways.Concat(pastEnds);
-        return ends.TryGetValue(key, out var end) ? ways.Append(Spoiling.PastTheEnd(end)) : ways;
+        if (ends.TryGetValue(key, out var own)) ways = ways.Append(Spoiling.PastTheEnd(own));
+        if (place > 0) return ways;
+        var text = save[key] as string ?? TextForm.Write((int)save[key]);
+        var saved = Numbers().Matches(text).Max(number => long.Parse(number.Value, CultureInfo.InvariantCulture));
+        return ways.Concat(pastEnds.Where(end => end > saved && end != own).Select(Spoiling.PastTheEnd));
     }
 
     private object PastTheEnd(string key, object value) => Spoiling.PastTheEnd(ends[key]).Apply(value);
@@ -152,6 +156,9 @@ public sealed partial class DamageTrial
 
     [GeneratedRegex(@"\d")]
     private static partial Regex Digits();
+
+    [GeneratedRegex(@"-?\d+")]
+    private static partial Regex Numbers();
 
     [GeneratedRegex(@"^-?\d+$|^\[-?\d+(,-?\d+)*\]$")]
     private static partial Regex WholeNumbers();

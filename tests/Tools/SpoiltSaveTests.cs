@@ -21,6 +21,16 @@ public sealed class SpoiltSaveTests
         }
     }
 
+    [Fact]
+    public void With_every_number_that_picks_a_row_past_its_table_the_game_starts_and_names_only_those_keys()
+    {
+        var (named, faults) = Trial.Value.SpoilPastEveryEnd();
+
+        faults.ShouldBeEmpty();
+        named.ShouldContain("MineGold2incomeLevel");
+        named.ShouldContain("MineSilverMetallcapacityLevel");
+    }
+
     [Theory]
     [InlineData("de-DE", "")]
     [InlineData("", "fr-FR")]

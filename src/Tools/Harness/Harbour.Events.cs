@@ -7,6 +7,9 @@ public sealed partial class Harbour
 
     public QuestsData BookOf(EventEntry entry) => Assets.Events.Calendar[entry.Name].rewards.quests;
 
+    public EventLeaderBoard Leaderboard(EventNames name) =>
+        Run.Scene.Root.FindAll<EventLeaderBoard>().Single(board => board.eventName == name);
+
     /// <summary>Completes every ready quest of the live event with the pointer, and closes what that opened.</summary>
     /// <returns>False if none is ready or the event's button is covered.</returns>
     public bool CollectEventQuests()

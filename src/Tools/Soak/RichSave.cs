@@ -50,6 +50,19 @@ public static class RichSave
         game.Press("capacity/buy");
         game.Campfire(SeaMap.SitesOf(SiteKind.Campfire).First().Id).ForceUpgrade();
         Locks.WaitOut(game);
+        RaiseEveryMine();
+    }
+
+    /// <summary>So that each mine's levels are read from the save, and each of its tables is looked up.</summary>
+    private static void RaiseEveryMine()
+    {
+        foreach (var entity in Filter.Of<MineComponent>().ToList())
+        {
+            ref var mine = ref entity.Get<MineComponent>();
+            foreach (var upgrade in (Attribute[])[mine.income, mine.capacity])
+                if (upgrade.CurrentLevel == 0 && !upgrade.IsAtMaximum)
+                    upgrade.ForceUpgrade();
+        }
     }
 
     private static void GoFishing(Harbour game)

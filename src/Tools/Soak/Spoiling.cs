@@ -19,6 +19,14 @@ public sealed partial record Spoiling(string Name, Func<object, object> Apply)
             value switch { int => int.MinValue, float => (object)-3e38f, _ => WithNumbers((string)value, "-2147483647") }),
     ];
 
+    /// <summary>A whole number just past the end of a table, which parses and passes for a level or a place.</summary>
+    public static Spoiling PastTheEnd(int end) => new($"past the end ({end})", value => value switch
+    {
+        int => end,
+        float => (float)end,
+        _ => WithNumbers((string)value, TextForm.Write(end)),
+    });
+
     private static string FirstHalf(string text) => text[..(text.Length / 2)];
 
     /// <summary>A record keeps its form, so that the number gets past the parser.</summary>

@@ -20,6 +20,19 @@ public sealed class BalanceTests
     [InlineData(StatType.cameraRange, 50, 4000f)]
     public void Stats_follow_their_curves(StatType stat, int level, float value) => Balance.GetValue(stat, level).ShouldBe(value);
 
+    [Theory]
+    [InlineData(StatType.cargo, 1000, 1000)]
+    [InlineData(StatType.cargo, 50_001, 1)]
+    [InlineData(StatType.health, 5000, 1)]
+    public void A_saved_level_beyond_the_reach_of_its_stats_curve_is_set_aside(StatType stat, int saved, int loaded)
+    {
+        using var run = new Sandbox { StopsAtErrors = false };
+        Store.Current.SetString(GlobalRegistry.KeyPrefix + "Level_" + stat, TextForm.Write(saved));
+
+        new EconomyAssets().StatLevels[stat].Value.ShouldBe(loaded);
+        run.TakeErrors().Count.ShouldBe(saved == loaded ? 0 : 1);
+    }
+
     [Fact]
     public void Prices_come_out_to_the_coin_and_in_order()
     {

@@ -112,6 +112,32 @@ public sealed class MineTests
         AddEventMine(game, "MineChristmas").Data.currentValue.ShouldBe(3f, 0.02f);
     }
 
+    [Theory]
+    [InlineData("MineGold2", "income", 11, 0)]
+    [InlineData("MineGold2", "income", 10, 10)]
+    [InlineData("MineSF4", "capacity", 12, 0)]
+    [InlineData("MineSilverMetall", "capacity", 201, 0)]
+    [InlineData("MineSilverMetall", "income", 200, 200)]
+    public void A_saved_level_past_its_mines_table_is_named_and_set_aside_and_every_mine_still_produces(
+        string mine, string attribute, int saved, int loaded)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Wait(1f);
+        var key = mine + attribute + "Level";
+        game.Run.Store.SetInt(key, saved);
+        game.StopsAtErrors = false;
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.Wait(1f);
+
+        var errors = game.TakeErrors();
+        errors.Count.ShouldBe(saved == loaded ? 0 : 1);
+        errors.ShouldAllBe(error => error.Contains($"'{key}'"));
+        (attribute == "income" ? game.Mine(mine).income : game.Mine(mine).capacity).CurrentLevel.ShouldBe(loaded);
+        game.Run.Store.GetInt(Store.UnreadablePrefix + key, -1).ShouldBe(saved == loaded ? -1 : saved);
+        game.Mine("MineGold7").currentValue.ShouldBe(600f, 1f);
+    }
+
     private static MineProvider AddEventMine(Harbour game, string name)
     {
         var site = SeaMap.Site("crystal-shop") with { Position = SeaMap.Spot("2-01").Centre };

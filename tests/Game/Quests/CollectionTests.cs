@@ -34,6 +34,24 @@ public sealed class CollectionTests
         Filter.Of<CollectionsComponent>().First.Get<CollectionsComponent>().alarmMark.IsActive.ShouldBeTrue();
     }
 
+    [Theory]
+    [InlineData("[0,3,0,0,0]", 3)]
+    [InlineData("[0,4,0,0,0]", 0)]
+    public void A_saved_level_past_a_groups_last_row_is_set_aside_and_offers_nothing(string saved, int loaded)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var key = game.Assets.Collections.Levels.StorageKey;
+        game.Save.Entries[key] = saved;
+        game.StopsAtErrors = false;
+
+        game.RestartAfterKill();
+
+        game.Assets.Collections.Levels.Value[1].ShouldBe(loaded);
+        var errors = game.TakeErrors();
+        errors.Count.ShouldBe(loaded > 0 ? 0 : 1);
+        errors.ShouldAllBe(error => error.StartsWith($"The saved value '{key}' cannot be read"));
+    }
+
     [Fact]
     public void The_first_small_fish_bonus_widens_the_bases()
     {

@@ -116,6 +116,30 @@ public sealed class EventTests
         (game.Wallet[HardCurrency], game.Wallet[ChristmasBall]).ShouldBe((crystals + 100f, 0f));
     }
 
+    [Theory]
+    [InlineData(LeaderBoardData.LastPlace, 180f)]
+    [InlineData(LeaderBoardData.LastPlace + 1, 0f)]
+    [InlineData(60_000, 0f)]
+    public void An_owed_prize_past_the_last_place_is_named_and_set_aside_and_the_board_still_ranks(int place, float caviar)
+    {
+        using var game = Harbour.Start(Stage.Sea7, date: Noon(2028, 2, 10));
+        const string key = "ValentineEventPrizeOwed";
+        game.Run.Store.SetInt(key, place);
+        var before = game.Wallet[Caviar];
+        game.StopsAtErrors = false;
+
+        game.Restart();
+        var errors = game.TakeErrors();
+        if (caviar > 0f) game.CollectReward();
+        game.Grant(ValentineHeart, 1f);
+        game.Wait(0.5f);
+
+        errors.ShouldBe(caviar > 0f ? [] : [$"The saved value '{key}' cannot be read; its default is used."]);
+        game.Run.Store.GetInt(Store.UnreadablePrefix + key).ShouldBe(caviar > 0f ? 0 : place);
+        game.Wallet[Caviar].ShouldBe(before + caviar);
+        game.Leaderboard(EventNames.ValentineEvent).playerTopPos.ShouldBeGreaterThan(1);
+    }
+
     [Fact]
     public void Whoever_comes_back_a_whole_year_later_gets_the_old_prize_and_starts_the_new_season_from_nothing()
     {

@@ -8,8 +8,11 @@ public sealed class EconomyAssets
     public EconomyAssets()
     {
         foreach (var stat in Enum.GetValues<StatType>().Where(stat => stat != StatType.none))
-            StatLevels.Add(stat,
-                new GlobalVariable<int>($"Level_{stat}", StartingLevel(stat)) { AutoSave = true, Accepts = Plausible.Level });
+            StatLevels.Add(stat, new GlobalVariable<int>($"Level_{stat}", StartingLevel(stat))
+            {
+                AutoSave = true,
+                Accepts = level => Balance.Reaches(stat, level),
+            });
         foreach (var item in Enum.GetValues<ItemType>().Where(item => item != ItemType.none))
             ItemCounts.Add(item, new GlobalVariable<int>($"Count_{item}", StartingBaits) { AutoSave = true, Accepts = Plausible.Count });
     }

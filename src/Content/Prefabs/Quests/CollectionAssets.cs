@@ -17,7 +17,7 @@ public sealed class CollectionAssets
     public GlobalVariable<List<int>> Levels { get; } = new("CollectionLevels", [.. CollectionGroup.All.Select(_ => 0)])
     {
         AutoSave = true,
-        Accepts = levels => levels.Count == CollectionGroup.All.Count && levels.TrueForAll(Plausible.Level),
+        Accepts = IsReached,
     };
 
     /// <summary>One for each row of each group.</summary>
@@ -25,6 +25,10 @@ public sealed class CollectionAssets
 
     public IReadOnlyDictionary<string, GlobalVariable<bool>> Boosts { get; }
     public GlobalEvent<string> OpenPage { get; } = new("OpenCollectionPage");
+
+    /// <summary>A group's level counts its rows that are reached, so it can be no more than the rows it has.</summary>
+    private static bool IsReached(List<int> levels) => levels.Count == CollectionGroup.All.Count
+        && levels.Index().All(group => group.Item >= 0 && group.Item <= CollectionGroup.All[group.Index].Levels.Count);
 
     public CollectionInitializer Initializer() => new(
         Levels,

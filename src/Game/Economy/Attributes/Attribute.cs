@@ -24,11 +24,16 @@ public sealed class Attribute
     public int currentLevel;
 
     private readonly string levelKey = "";
+    private readonly Func<int, bool> isSavedLevel = Plausible.Level;
 
+    /// <param name="lastListedLevel">
+    /// For curves that read a table, the highest level that it lists. A saved level beyond it is given up on, not looked up.
+    /// </param>
     public Attribute(
         string name, string saveName, GetValueDelegate valueDelegateFunction, GetCostDelegate costDelegateFunction,
-        int maximumLevelUpgrade, int minimumLevelRequired = 0, string postfix = "")
+        int maximumLevelUpgrade, int minimumLevelRequired = 0, string postfix = "", int? lastListedLevel = null)
     {
+        if (lastListedLevel is { } last) isSavedLevel = level => Plausible.Level(level) && level <= last;
         this.name = name;
         this.saveName = saveName;
         this.maximumLevelUpgrade = maximumLevelUpgrade;
@@ -53,7 +58,7 @@ public sealed class Attribute
 
     public int CurrentLevel
     {
-        get => currentLevel == 0 ? currentLevel = Store.Current.GetInt(levelKey, Plausible.Level) : currentLevel;
+        get => currentLevel == 0 ? currentLevel = Store.Current.GetInt(levelKey, isSavedLevel) : currentLevel;
         set => Store.Current.SetInt(levelKey, currentLevel = value);
     }
 

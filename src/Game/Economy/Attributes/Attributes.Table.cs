@@ -56,9 +56,9 @@ public sealed partial class Attributes
 
     private void BuildAttributes()
     {
-        // First, because the black market's curves read it.
-        boatEvolutionLvl =
-            Build(nameof(boatEvolutionLvl), T("hunter upgrade"), "alien upgrade", level => level, BoatEvolutionCost, Evolutions);
+        // First, because the black market's curves read it. Each boat has a row of the black market's levels.
+        boatEvolutionLvl = Build(nameof(boatEvolutionLvl), T("hunter upgrade"), "alien upgrade", level => level, BoatEvolutionCost,
+            Evolutions, lastListedLevel: BlackMarketLevels.Length - 1);
 
         blackMarketAttributes =
         [
@@ -125,6 +125,6 @@ public sealed partial class Attributes
 
     private Attribute Build(
         string field, string name, string saveName, Attribute.GetValueDelegate curve, Attribute.GetCostDelegate cost,
-        int levels, int fromBoat = 0) =>
-        new(name, saveName, curve, cost, levels, fromBoat) { icon = iconOf(field) };
+        int levels, int fromBoat = 0, int? lastListedLevel = null) =>
+        new(name, saveName, curve, cost, levels, fromBoat, lastListedLevel: lastListedLevel) { icon = iconOf(field) };
 }

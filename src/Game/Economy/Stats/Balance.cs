@@ -39,6 +39,9 @@ public static partial class Balance
         };
     }
 
+    /// <summary>Whether a saved level is one that the stat's curve has a number for: far enough up, some overflow.</summary>
+    public static bool Reaches(StatType type, int level) => Plausible.Level(level) && float.IsFinite(GetValue(type, level));
+
     /// <returns>The stage of freezing, from 0 to 5.</returns>
     public static int GetFrozenLvl(float cold, out float span, out float start, out bool isMax)
     {

@@ -1,8 +1,10 @@
 namespace Ropewake.Game.Framework;
 
-public sealed class SavableInt(string name, int defaultValue = 0) : ASavable<int>(name, defaultValue)
+/// <param name="accepts">A saved number that this refuses, such as a row that its table lacks, is set aside and the default used.</param>
+public sealed class SavableInt(string name, int defaultValue = 0, Func<int, bool>? accepts = null) : ASavable<int>(name, defaultValue)
 {
-    protected override int LoadValue() => Store.Current.GetInt(name, defaultValue);
+    protected override int LoadValue() =>
+        accepts is null ? Store.Current.GetInt(name, defaultValue) : Store.Current.GetInt(name, accepts, defaultValue);
 
     protected override void SaveValue(int value) => Store.Current.SetInt(name, value);
 }

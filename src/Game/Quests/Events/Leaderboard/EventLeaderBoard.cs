@@ -27,7 +27,7 @@ public sealed class EventLeaderBoard : Behaviour
     private SavableBool rewardsCollected => handled.Of(eventName);
 
     /// <summary>The place whose prize has been won but not collected, or 0.</summary>
-    private SavableInt OwedPlace => field ??= new(eventName + "PrizeOwed");
+    private SavableInt OwedPlace => field ??= new(eventName + "PrizeOwed", accepts: LeaderBoardData.HasPlace);
 
     /// <summary>The year in which the currency held was gathered, or 0.</summary>
     private SavableInt RatedYear => field ??= new(eventName + "RatedYear");

@@ -36,5 +36,8 @@ public sealed class LeaderBoardData : SerializedDictionary<(int from, int to), L
         }
     }
 
+    /// <summary>0, for no place, or one that a row of the board covers.</summary>
+    public static bool HasPlace(int place) => place is >= 0 and <= LastPlace;
+
     public Cost[] PrizeFor(int place) => this.First(row => place <= row.Key.to).Value.reward;
 }

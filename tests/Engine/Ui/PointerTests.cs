@@ -120,6 +120,25 @@ public sealed class PointerTests : IDisposable
         clicks.ShouldBe(1);
     }
 
+    [Theory]
+    [InlineData("a window over it")]
+    [InlineData("its hiding")]
+    public void A_resting_pointer_stops_lighting_up_a_button_on(string change)
+    {
+        var part = ui.Hud.Area.AddChild(CountingButton().Grouped(out var group, shown: true));
+        var router = run.Run.Interface.Pointer;
+        run.Run.Input.ReportPointer(Middle, held: false);
+        run.Wait(0.5f);
+        router.Hovered.ShouldNotBeNull();
+
+        if (change == "its hiding") group.SetShown(false);
+        else ui.Windows.AddChild(ui.Dialog("cover")).Get<CanvasGroup>().SetShown(true);
+        run.Wait(0.5f);
+
+        router.Hovered.ShouldBeNull();
+        part.LocalScale.ShouldBe(Vector3.One);
+    }
+
     [Fact]
     public void Pointing_at_a_window_whose_text_changes_allocates_nothing()
     {

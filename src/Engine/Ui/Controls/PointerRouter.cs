@@ -33,11 +33,14 @@ public sealed class PointerRouter
         var moved = input.Pointer != lastPoint;
         lastPoint = input.Pointer;
         if (input.PointerReleased) HoldsTheWorld = false;
-        if (HoldsTheWorld || !(moved || input.PointerPressed || input.PointerReleased || input.Wheel != 0f)) return;
+        var resting = !(moved || input.PointerPressed || input.PointerReleased || input.Wheel != 0f);
+        if (HoldsTheWorld || (resting && Hovered is null)) return;
 
+        // A control that lights up under a resting pointer goes dark when a window comes over it or it is hidden.
         UserInterface.Current.RaycastAll(input.Pointer, hits);
         var usable = hits is [{ Interactable: true } front, ..] ? front.Element.Owner : null;
         Hover(usable?.FindInParents<Selectable>());
+        if (resting) return;
         if (input.Wheel != 0f) usable?.FindInParents<ScrollView>()?.Turn(input.Wheel);
 
         if (input.PointerPressed) Press(usable, input.Pointer);

@@ -3,13 +3,15 @@ using NetTopologySuite.Geometries.Utilities;
 
 namespace Ropewake.Tools.Checks;
 
-/// <summary>Every place can be sailed to once the gates are open, and no gate can be sailed round while it is shut.</summary>
+/// <summary>
+/// Every place can be sailed to once the gates are open, by every boat, and no gate can be sailed round while it is shut.
+/// </summary>
 public sealed class ReachCheck : ContentCheck
 {
     /// <summary>From a building's middle to where a boat calls at it.</summary>
     private const float Berth = 19f;
 
-    protected override IEnumerable<string> Problems(Harbour game) => [.. Unreachable(), .. Leaks()];
+    protected override IEnumerable<string> Problems(Harbour game) => [.. Unreachable(), .. Narrows(), .. Leaks()];
 
     private static IEnumerable<string> Unreachable()
     {
@@ -19,6 +21,16 @@ public sealed class ReachCheck : ContentCheck
             .Where(place => SeaMap.Coast.Clearance(place.Point) <= 0f
                 || !NavigationSurface.Current.FindPath(SeaMap.Start.Position.AtHeight(), place.Point.AtHeight(), path, throughGates: true))
             .Select(place => $"sea-*.json, {place.Id}: no boat can get there");
+    }
+
+    // Paths keep a fixed clearance from the shore, but the hull that follows them is as broad as the boat has grown.
+    private static IEnumerable<string> Narrows()
+    {
+        var broadest = Hulls.All.Max(hull => hull.Outline.Max(circle => circle.Radius));
+        var pieces = SeaMap.Coast.Water.Buffer(-broadest);
+        return Enumerable.Range(0, pieces.NumGeometries).Select(pieces.GetGeometryN).OrderByDescending(piece => piece.Area).Skip(1)
+            .Select(piece => (Sea: SeaMap.SeaAt(new Vector2((float)piece.Centroid.X, (float)piece.Centroid.Y)), piece.Centroid))
+            .Select(cut => $"sea-{cut.Sea.Number:00}.json: the water about ({cut.Centroid.X:F0}, {cut.Centroid.Y:F0}) is too narrow for the largest boat");
     }
 
     private static IEnumerable<string> Leaks()

@@ -35,7 +35,7 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
         {
             var before = slide.Position;
             slide.Position += slide.Velocity * (deltaTime / steps);
-            Push(world, ref slide, before, keel.Axis);
+            Push(world, ref slide, before, keel.Axis, keel.Scale);
         }
 
         Velocity = slide.Velocity.AtHeight(Velocity.Y);
@@ -58,7 +58,7 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
         for (var step = 1; step <= steps; step++)
         {
             var (sin, cos) = MathF.SinCos(turn * step / steps);
-            Push(world, ref slide, slide.Position, new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos));
+            Push(world, ref slide, slide.Position, new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos), keel.Scale);
         }
 
         MoveBy(slide.Position - start, 0f);
@@ -83,9 +83,9 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
         }
     }
 
-    private void Push(PhysicsWorld world, ref Slide slide, Vector2 before, Vector2 axis)
+    private void Push(PhysicsWorld world, ref Slide slide, Vector2 before, Vector2 axis, float scale)
     {
-        var (unhindered, count, scale) = (slide.Position, Math.Max(Outline.Length, 1), Keel.Scale);
+        var (unhindered, count) = (slide.Position, Math.Max(Outline.Length, 1));
         for (var i = 0; Hull.IsRunning && i < count; i++)
         {
             Aim(ref slide, i, axis, scale);

@@ -1,7 +1,7 @@
 namespace Ropewake.Content.Models;
 
 /// <summary>Circles on a model's z axis that hold every triangle of it as seen from above, however far it sways.</summary>
-public static class CircleCover
+internal static class CircleCover
 {
     private const int SearchSteps = 40;
 

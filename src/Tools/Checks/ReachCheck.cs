@@ -4,7 +4,7 @@ using NetTopologySuite.Geometries.Utilities;
 namespace Ropewake.Tools.Checks;
 
 /// <summary>
-/// Every place can be sailed to once the gates are open, by every boat, and no gate can be sailed round while it is shut.
+/// Every place can be sailed to by every boat once the gates are open, and no gate can be sailed round while it is shut.
 /// </summary>
 public sealed class ReachCheck : ContentCheck
 {
@@ -23,14 +23,12 @@ public sealed class ReachCheck : ContentCheck
             .Select(place => $"sea-*.json, {place.Id}: no boat can get there");
     }
 
-    // Paths keep a fixed clearance from the shore, but the hull that follows them is as broad as the boat has grown.
+    // Paths keep a fixed clearance from the shore; a hull that needs more would scrape along every shore that they follow.
     private static IEnumerable<string> Narrows()
     {
         var broadest = Hulls.All.Max(hull => hull.Outline.Max(circle => circle.Radius));
-        var pieces = SeaMap.Coast.Water.Buffer(-broadest);
-        return Enumerable.Range(0, pieces.NumGeometries).Select(pieces.GetGeometryN).OrderByDescending(piece => piece.Area).Skip(1)
-            .Select(piece => (Sea: SeaMap.SeaAt(new Vector2((float)piece.Centroid.X, (float)piece.Centroid.Y)), piece.Centroid))
-            .Select(cut => $"sea-{cut.Sea.Number:00}.json: the water about ({cut.Centroid.X:F0}, {cut.Centroid.Y:F0}) is too narrow for the largest boat");
+        if (broadest > Fairways.Clearance)
+            yield return $"Hulls: the broadest boat needs {broadest:F1} beside it, but the ways keep only {Fairways.Clearance} from the shore";
     }
 
     private static IEnumerable<string> Leaks()

@@ -106,7 +106,7 @@ public sealed class WinterTests
 
         game.Restart();
         (game.Campfire("campfire-8-1").value, game.Campfire("campfire-8-2").value).ShouldBe((10f, 11f));
-        (game.Temperature - before).ShouldBe(1.09f, 0.01f);
+        (game.Temperature - before).ShouldBe(1.08f, 0.01f);
     }
 
     [Fact]

@@ -69,6 +69,7 @@ public sealed class Run : IDisposable
         Systems.Update(Clock.Delta);
         Motion.Update(Clock.Delta);
         Scene.LateUpdate();
+        Physics.Settle();
         Systems.LateUpdate(Clock.Delta);
         Visuals.Advance(Clock.Delta);
         Globals.Process();

@@ -59,6 +59,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_long_body_meets_the_shore_with_its_ends_and_a_turn_beside_one_pushes_it_clear()
+    {
+        var (boat, facing) = LongBoat(West, yaw: 90f);
+        Sail(boat, Vector3.UnitX * 30f, frames: 60);
+        boat.Owner.Position.X.ShouldBe(32f, 0.05f);
+
+        boat.Owner.Position = new Vector3(3f, 0f, 50f);
+        facing.LocalRotation = Rotations.Yaw(0f);
+        box.Step();
+        facing.LocalRotation = Rotations.Yaw(90f);
+        box.Step();
+        boat.Owner.Position.X.ShouldBe(8f, 0.05f);
+    }
+
+    [Fact]
     public void A_trigger_hears_enter_stay_and_exit_also_when_the_hull_is_switched_off()
     {
         var ear = new Ear();
@@ -93,6 +108,15 @@ public sealed class PhysicsTests : IDisposable
         var body = new RigidBody(new CircleCollider(4f));
         Add(position, body.Hull, body);
         return body;
+    }
+
+    /// <summary>Ends 8 ahead and astern of the middle; the triggers hear a circle of 1.</summary>
+    private (RigidBody Body, SceneObject Facing) LongBoat(Vector3 position, float yaw)
+    {
+        var (facing, hull) = (new SceneObject().At(Vector3.Zero, yaw), new CircleCollider(1f));
+        var body = new RigidBody(hull) { Facing = facing, Outline = [new(-6f, 2f), new(0f, 2f), new(6f, 2f)] };
+        Add(position, hull, body).AddChild(facing);
+        return (body, facing);
     }
 
     private void Sail(RigidBody boat, Vector3 velocity, int frames)

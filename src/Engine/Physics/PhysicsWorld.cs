@@ -79,6 +79,12 @@ public sealed class PhysicsWorld
         foreach (var pair in contacts) Report(pair, formerContacts.Contains(pair) ? Contact.Stay : Contact.Enter);
     }
 
+    /// <summary>Pushes every body out of whatever it has been turned or put into since the step, before the frame is drawn.</summary>
+    internal void Settle()
+    {
+        foreach (var body in Bodies) body.Settle(this);
+    }
+
     private static bool IsObstacle(Collider collider) => collider is { IsTrigger: false, Body: null };
 
     private static void Report((Collider Hull, Collider Trigger) pair, Contact contact)

@@ -1,35 +1,67 @@
 namespace Ropewake.Engine.Physics;
 
+/// <summary>A circle on the centre line of a long body.</summary>
+/// <param name="Along">How far ahead of the middle it lies.</param>
+public readonly record struct HullCircle(float Along, float Radius);
+
 /// <summary>Moves its object over the water, sliding along shores and solids and touching triggers.</summary>
 /// <param name="hull">A circle on the same object. While it is switched off the body passes through everything but the shore.</param>
 public sealed class RigidBody(CircleCollider hull) : Behaviour
 {
+    private Vector2 settledAxis = Vector2.UnitY;
+    private int settledVersion;
+
     public CircleCollider Hull { get; } = hull;
     public Vector3 Velocity { get; set; }
 
+    /// <summary>
+    /// What meets shores and solids: circles along the z axis of <see cref="Facing"/>, which sits on the middle and turns
+    /// the way the body is drawn, so that a long hull meets the shore over its whole length. Without any the hull alone
+    /// does. Triggers hear the hull alone either way.
+    /// </summary>
+    public HullCircle[] Outline { get; set; } = [];
+
+    public SceneObject? Facing { get; set; }
+
     internal void Move(PhysicsWorld world, float deltaTime)
     {
-        Hull.Measure();
+        Settle(world);
+        var (start, keel) = (Hull.Footprint.Centre, Keel);
 
-        // Steps of half the hull's radius, so that no speed carries its middle across a line.
-        var (start, radius) = (Hull.Footprint.Centre, Math.Max(Hull.Footprint.Radius, 0.1f));
-        var steps = Math.Max((int)MathF.Ceiling(Velocity.Flat().Length() * deltaTime / (radius / 2f)), 1);
-        var slide = new Slide(Hull, radius) { Position = start, Velocity = Velocity.Flat() };
+        // Steps of half the smallest radius, so that no speed carries a circle's middle across a line.
+        var steps = Math.Max((int)MathF.Ceiling(Velocity.Flat().Length() * deltaTime / (keel.Smallest / 2f)), 1);
+        var slide = new Slide(Hull) { Position = start, Velocity = Velocity.Flat() };
         for (var step = 0; step < steps; step++)
         {
             var before = slide.Position;
-            var unhindered = slide.Position += slide.Velocity * (deltaTime / steps);
-            if (Hull.IsRunning) world.Solids.Around(slide.Position, radius, ref slide);
-
-            // In a gap too narrow for the hull, the push of a solid could do what no speed can.
-            if (slide.Position != unhindered && world.Shore?.IsCrossedBy(before, slide.Position) == true) slide.Position = before;
-            world.Shore?.Lines.Around(slide.Position, radius, ref slide);
+            slide.Position += slide.Velocity * (deltaTime / steps);
+            Push(world, ref slide, before, keel.Axis, keel.Scale);
         }
 
         Velocity = slide.Velocity.AtHeight(Velocity.Y);
-        var moved = (slide.Position - start).AtHeight(Velocity.Y * deltaTime);
-        if (moved != Vector3.Zero) Owner.Position += moved;
+        MoveBy(slide.Position - start, Velocity.Y * deltaTime);
+    }
+
+    /// <summary>
+    /// Sweeps the outline round from where it last lay to where <see cref="Facing"/> has turned it since, in turns small
+    /// enough that no circle leaps a shore, and pushes the body out of whatever that, or being put somewhere, ran it into.
+    /// </summary>
+    internal void Settle(PhysicsWorld world)
+    {
         Hull.Measure();
+        if ((Facing ?? Owner).PlacementVersion == settledVersion) return;
+
+        var (start, keel, from) = (Hull.Footprint.Centre, Keel, settledAxis);
+        var turn = MathF.Atan2(from.X * keel.Axis.Y - from.Y * keel.Axis.X, Vector2.Dot(from, keel.Axis));
+        var steps = Math.Max((int)MathF.Ceiling(Math.Abs(turn) * keel.Reach / (keel.Smallest / 2f)), 1);
+        var slide = new Slide(Hull) { Position = start };
+        for (var step = 1; step <= steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(turn * step / steps);
+            Push(world, ref slide, slide.Position, new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos), keel.Scale);
+        }
+
+        MoveBy(slide.Position - start, 0f);
     }
 
     protected override void OnCreate() => Hull.Body = this;
@@ -38,19 +70,67 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
 
     protected override void OnDisable() => PhysicsWorld.Current.Bodies.Remove(this);
 
-    private struct Slide(Collider hull, float radius) : CellGrid<Footprint>.IVisitor, CellGrid<Collider>.IVisitor
+    private (Vector2 Axis, float Scale, float Smallest, float Reach) Keel
+    {
+        get
+        {
+            var facing = Facing ?? Owner;
+            var (forward, scale) = (facing.Forward.Flat(), Math.Max(Math.Abs(facing.Scale.X), Math.Abs(facing.Scale.Z)));
+            var (smallest, reach) = (Outline.Length == 0 ? Hull.Footprint.Radius : float.MaxValue, 0f);
+            foreach (var circle in Outline)
+                (smallest, reach) = (Math.Min(smallest, circle.Radius * scale), Math.Max(reach, Math.Abs(circle.Along) * scale));
+            return (forward == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(forward), scale, Math.Max(smallest, 0.1f), reach);
+        }
+    }
+
+    private void Push(PhysicsWorld world, ref Slide slide, Vector2 before, Vector2 axis, float scale)
+    {
+        var (unhindered, count) = (slide.Position, Math.Max(Outline.Length, 1));
+        for (var i = 0; Hull.IsRunning && i < count; i++)
+        {
+            Aim(ref slide, i, axis, scale);
+            world.Solids.Around(slide.Position + slide.Offset, slide.Radius, ref slide);
+        }
+
+        // In a gap too narrow for the hull, the push of a solid could do what no speed can.
+        if (slide.Position != unhindered && world.Shore?.IsCrossedBy(before, slide.Position) == true) slide.Position = before;
+        for (var i = 0; world.Shore is { } shore && i < count; i++)
+        {
+            Aim(ref slide, i, axis, scale);
+            shore.Lines.Around(slide.Position + slide.Offset, slide.Radius, ref slide);
+        }
+    }
+
+    private void Aim(ref Slide slide, int circle, Vector2 axis, float scale) => (slide.Offset, slide.Radius) = Outline.Length == 0
+        ? (Vector2.Zero, Math.Max(Hull.Footprint.Radius, 0.1f))
+        : (axis * (Outline[circle].Along * scale), Outline[circle].Radius * scale);
+
+    private void MoveBy(Vector2 flat, float rise)
+    {
+        var moved = flat.AtHeight(rise);
+        if (moved != Vector3.Zero) Owner.Position += moved;
+        Hull.Measure();
+        (settledAxis, settledVersion) = (Keel.Axis, (Facing ?? Owner).PlacementVersion);
+    }
+
+    private struct Slide(Collider hull) : CellGrid<Footprint>.IVisitor, CellGrid<Collider>.IVisitor
     {
         public Vector2 Position;
         public Vector2 Velocity;
+
+        /// <summary>Of the circle being pushed, from the middle.</summary>
+        public Vector2 Offset;
+
+        public float Radius;
 
         public bool Visit(in Collider solid) => solid.Top < hull.Bottom || solid.Bottom > hull.Top || Visit(solid.Footprint);
 
         public bool Visit(in Footprint obstacle)
         {
-            var overlap = radius - obstacle.Distance(Position, out var away);
+            var overlap = Radius - obstacle.Distance(Position + Offset, out var away);
             if (overlap <= 0f) return true;
 
-            Position += away * Math.Min(overlap, radius / 2f);
+            Position += away * Math.Min(overlap, Radius / 2f);
             Velocity -= away * Math.Min(Vector2.Dot(Velocity, away), 0f);
             return true;
         }

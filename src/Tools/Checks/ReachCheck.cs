@@ -3,13 +3,15 @@ using NetTopologySuite.Geometries.Utilities;
 
 namespace Ropewake.Tools.Checks;
 
-/// <summary>Every place can be sailed to once the gates are open, and no gate can be sailed round while it is shut.</summary>
+/// <summary>
+/// Every place can be sailed to by every boat once the gates are open, and no gate can be sailed round while it is shut.
+/// </summary>
 public sealed class ReachCheck : ContentCheck
 {
     /// <summary>From a building's middle to where a boat calls at it.</summary>
     private const float Berth = 19f;
 
-    protected override IEnumerable<string> Problems(Harbour game) => [.. Unreachable(), .. Leaks()];
+    protected override IEnumerable<string> Problems(Harbour game) => [.. Unreachable(), .. Narrows(), .. Leaks()];
 
     private static IEnumerable<string> Unreachable()
     {
@@ -19,6 +21,14 @@ public sealed class ReachCheck : ContentCheck
             .Where(place => SeaMap.Coast.Clearance(place.Point) <= 0f
                 || !NavigationSurface.Current.FindPath(SeaMap.Start.Position.AtHeight(), place.Point.AtHeight(), path, throughGates: true))
             .Select(place => $"sea-*.json, {place.Id}: no boat can get there");
+    }
+
+    // Paths keep a fixed clearance from the shore; a hull that needs more would scrape along every shore that they follow.
+    private static IEnumerable<string> Narrows()
+    {
+        var broadest = Hulls.All.Max(hull => hull.Outline.Max(circle => circle.Radius));
+        if (broadest > Fairways.Clearance)
+            yield return $"Hulls: the broadest boat needs {broadest:F1} beside it, but the ways keep only {Fairways.Clearance} from the shore";
     }
 
     private static IEnumerable<string> Leaks()

@@ -12,6 +12,9 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
     /// <summary>Progress is a change of place by so much in so many seconds of steering.</summary>
     private const float LeastHeadway = 6f, HeadwaySeconds = 5f;
 
+    /// <summary>The farthest that a boat's middle is from a building when the building's area first hears it.</summary>
+    private const float Earshot = 31f;
+
     /// <summary>How near to come to a building, and nearer while its button does not show.</summary>
     private static readonly float[] Berths = [21f, 19f, 18.5f];
 
@@ -61,13 +64,14 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
         }
     }
 
-    /// <summary>Sails to a building and presses the button that floats over it.</summary>
+    /// <summary>Sails to a building, until the button that floats over it shows, and presses that.</summary>
     /// <returns>Whether its window is open.</returns>
     public bool CallAt(Vector3 building)
     {
+        // A long hull that comes bow first is stopped by the building before its middle is as near as a raft's would be.
         foreach (var distance in Berths)
         {
-            if (!SailTo(building, distance)) return false;
+            if (!SailTo(building, distance, enough: () => game.BoatPosition.FlatDistance(building) < Earshot && HasButton())) return false;
             Pause(3f * PressSeconds);
             if (!game.IsAfloat) return false;
             GetUnderWay();
@@ -77,6 +81,8 @@ internal sealed class Pilot(Harbour game, Logbook log, Chart chart, double lastM
         log.NoteStall("no button to press");
         return false;
     }
+
+    private bool HasButton() => game.VisibleButtons().Exists(button => button.Owner.Parent == game.Assets.Ui.Floating);
 
     public bool Press(string path) => game.FindButton(path) is { } button && Press(button);
 

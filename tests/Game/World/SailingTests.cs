@@ -156,6 +156,47 @@ public sealed class SailingTests
         game.FindButton("Base").ShouldBeNull();
     }
 
+    /// <summary>Each hull in turn, at shores of every sea: headlong, then swinging round along the shore, then coming about.</summary>
+    [Fact]
+    public void No_part_of_any_boat_rides_up_onto_the_land()
+    {
+        using var game = Harbour.Start(Stage.Sea13);
+        var (probe, shores, footprints) = (0, 0, Hulls.All.Select(Footprint).ToArray());
+        foreach (var spot in SeaMap.Seas.SelectMany(sea => sea.Spots.Take(2)))
+        {
+            var hull = probe++ % Hulls.All.Count;
+            Attributes.instance.boatEvolutionLvl.value = hull;
+            var ahead = Vector3.UnitZ.Rotated(Rotations.Yaw(probe * 67f));
+            if (!PhysicsWorld.Current.Raycast(spot.Centre.AtHeight(), ahead, 400f, out var hit) || hit.Collider is not null) continue;
+
+            game.Teleport(spot.Centre + ahead.Flat() * Math.Max(hit.Distance - 30f, 0f));
+            shores++;
+            foreach (var course in new[] { ahead, ahead.Rotated(Rotations.Yaw(80f)), -ahead })
+                for (var frame = 0; frame < 150; frame++)
+                {
+                    game.HoldJoystick(course.Flat()).ShouldBeTrue();
+                    game.Step();
+                    var (model, middle) = (game.Boat.modelParent, game.BoatPosition.Flat());
+                    foreach (var point in footprints[hull])
+                    {
+                        var drawn = model.ToWorld(point).Flat();
+                        if (SeaMap.Coast.Shoreline.IsCrossedBy(middle, drawn))
+                            SeaMap.Coast.Clearance(drawn).ShouldBeGreaterThan(-0.1f, $"hull {hull} at {spot.Id}, heading {model.Forward}");
+                    }
+                }
+        }
+
+        shores.ShouldBeGreaterThan(Hulls.All.Count * 3);
+    }
+
+    /// <summary>All that the hull shows from straight above, upright.</summary>
+    private static Vector3[] Footprint(Hull hull)
+    {
+        var points = new HashSet<Vector3>();
+        foreach (var vertex in hull.Mesh.Vertices) points.Add(new Vector3(MathF.Round(vertex.Position.X, 1), 0f, MathF.Round(vertex.Position.Z, 1)));
+        return [.. points];
+    }
+
     private static void Hold(Harbour game, Vector2 direction, int frames)
     {
         for (var i = 0; i < frames; i++)

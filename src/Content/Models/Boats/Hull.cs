@@ -7,10 +7,14 @@ public sealed class Hull(float length, float beam, float deck, Func<Hull, Shape>
 
     private const int Rows = Berths / 2;
 
+    /// <summary>Enough that no circle stands out far beyond the sides.</summary>
+    private const int OutlineCircles = 5;
+
     // Each newcomer takes a row far from the others, so that a small crew looks spread out.
     private static readonly int[] RowOrder = [3, 5, 8, 1, 0, 9, 6, 7, 2, 4];
 
     private Mesh? mesh;
+    private HullCircle[]? outline;
 
     public float Length => length;
     public float Beam => beam;
@@ -23,6 +27,9 @@ public sealed class Hull(float length, float beam, float deck, Func<Hull, Shape>
 
     /// <summary>Sails and flags sway.</summary>
     public Mesh Mesh => LazyInitializer.EnsureInitialized(ref mesh, () => build(this).Build());
+
+    /// <summary>Circles along the keel that hold all of the boat that shows from above, its fittings and their sway too.</summary>
+    public HullCircle[] Outline => LazyInitializer.EnsureInitialized(ref outline, () => CircleCover.Along(Mesh, OutlineCircles));
 
     /// <summary>Where the crew stand along the rails, in the order in which they are hired.</summary>
     public IReadOnlyList<Vector3> CrewPlaces { get; } = [.. Enumerable.Range(0, Berths).Select(i =>

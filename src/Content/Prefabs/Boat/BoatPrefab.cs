@@ -34,7 +34,8 @@ public static class BoatPrefab
     {
         var boat = new SceneObject("Boat") { Tag = Tags.Player };
         var hull = boat.Add(new CircleCollider(BoatRigging.BodyRadius(Hulls.All[0])) { Height = 6f });
-        var rigging = new BoatRigging(hull);
+        var body = boat.Add(new RigidBody(hull) { Outline = Hulls.All[0].Outline });
+        var rigging = new BoatRigging(body);
         var engine = boat.Add(new SoundSource(Sounds.EngineLoop) { Loop = true, PlayOnEnable = true, Volume = 0f });
         var sinking = boat.Add(new SoundSource(Sounds.Sink));
         var data = new BoatComponent
@@ -43,7 +44,7 @@ public static class BoatPrefab
             currentColdDamage = assets.Boat.ColdDamage,
             invincibilityTime = 3f,
             collider = hull,
-            rb = boat.Add(new RigidBody(hull)),
+            rb = body,
             startPoint = start,
             modelParent = boat.AddChild(rigging.Model.At(Vector3.Zero, FirstHeading)),
             forwardPoint = rigging.Bow,

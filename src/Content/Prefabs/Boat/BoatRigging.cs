@@ -12,12 +12,13 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
     private readonly SceneObject[] hulls = [.. Hulls.All.Select(hull => new SceneObject("Hull").With(Frostable(hull.Mesh)).Inactive())];
     private readonly SceneObject[] crew = [.. Enumerable.Range(0, Hull.Berths).Select(Hand)];
     private readonly WakeTrail wake = new() { Color = Color.White.WithAlpha(0.8f), Lifetime = 1.2f, Growth = 2.2f };
-    private readonly CircleCollider body;
+    private readonly RigidBody body;
     private (int Hull, int Crew) shown = (-1, -1);
 
-    public BoatRigging(CircleCollider body)
+    public BoatRigging(RigidBody body)
     {
         this.body = body;
+        body.Facing = Model;
         var berth = new SceneObject("Hulls").With(hulls);
         berth.Add(new BoatLevelVisualProvider()).AutoFind();
         Model.With(Deck.With(berth, Barrels).With(crew), Bow, Stern.With(wake));
@@ -34,7 +35,10 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
     public MeshRenderer FirstHull => hulls[0].Get<MeshRenderer>();
     public SceneObject[] LeadingHands => crew[..HandsThatPulse];
 
-    /// <summary>Grows with the hull, but stays within the clearance that paths keep from the shore.</summary>
+    /// <summary>
+    /// The circle round the middle that buildings and other areas feel. It grows with the hull, but stays within the
+    /// clearance that paths keep from the shore. What meets the shore is the hull's whole outline.
+    /// </summary>
     public static float BodyRadius(Hull hull) => Math.Min(hull.Length * 0.35f, 5.5f);
 
     public void LateUpdate()
@@ -69,7 +73,8 @@ internal sealed class BoatRigging : Behaviour, ILateUpdate
         Stern.LocalPosition = hull.Stern.WithY(0f);
         Barrels.LocalPosition = hull.Stern + new Vector3(0f, 0f, 1.6f);
         wake.Width = hull.Beam * 0.8f;
-        body.Radius = BodyRadius(hull);
+        body.Hull.Radius = BodyRadius(hull);
+        body.Outline = hull.Outline;
         for (var i = 0; i < crew.Length; i++)
         {
             var aboard = i < shown.Crew;

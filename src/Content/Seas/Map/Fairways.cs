@@ -6,7 +6,8 @@ namespace Ropewake.Content.Seas;
 /// <summary>Where a boat that steers itself may go: the water, less the buildings' islets.</summary>
 public static class Fairways
 {
-    private const float Clearance = 6f;
+    /// <summary>Room beside the way for the broadest hull, fittings and all, so that a boat that keeps to it never scrapes a shore.</summary>
+    public const float Clearance = 8.5f;
     private const double IsletRadius = 12;
 
     private static readonly Lazy<WaterChart> Charted = new(() => new WaterChart(SeaMap.Coast.Water.Difference(Islets()), Clearance));

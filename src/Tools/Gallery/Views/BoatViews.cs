@@ -17,6 +17,8 @@ public sealed class BoatViews : ViewSet
         }),
         new GameView("selling", game => Sell(game, 0.17f)),
         new GameView("sold", game => Sell(game, 1.15f)),
+        new GameView("ashore", game => Ashore(game, hull: 0)),
+        new GameView("ashore-grand", game => Ashore(game, hull: Hulls.All.Count - 1)),
         new GameView("start-wall", game => game.SailTo(SeaMap.Passage("start-wall").Centre.AtHeight(), closeEnough: 14f)),
         new GameView("level-up", LevelUp),
         new GameView("sinking", game => Sink(game, 0.5f)),
@@ -49,6 +51,20 @@ public sealed class BoatViews : ViewSet
         Attributes.instance.boatEvolutionLvl.value = Hulls.All.Count - 1;
         game.SetLevel(StatType.crewSize, 8);
         Tow(game, cargoLevel: 6);
+    }
+
+    /// <summary>Run headlong into the shore east of the start, then swung round along it: none of the hull lies on the sand.</summary>
+    private static void Ashore(Harbour game, int hull)
+    {
+        Attributes.instance.boatEvolutionLvl.value = hull;
+        PhysicsWorld.Current.Raycast(game.BoatPosition, Vector3.UnitX, 400f, out var shore);
+        game.Teleport(shore.Point - Vector3.UnitX * 30f);
+        foreach (var (course, frames) in new[] { (Vector2.UnitX, 180), (new Vector2(0.2f, -1f), 15) })
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.HoldJoystick(course);
+                game.Step();
+            }
     }
 
     private static void Sell(Harbour game, float secondsAgo)

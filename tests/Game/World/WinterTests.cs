@@ -120,6 +120,36 @@ public sealed class WinterTests
         game.Buy(near).ShouldBeTrue();
     }
 
+    /// <summary>Headlong from open water, with the longest hull: a new fire warms no farther than its first level does.</summary>
+    [Fact]
+    public void The_grandest_boat_that_runs_bow_first_at_a_new_fire_lies_in_its_warmth()
+    {
+        using var game = Calm(Stage.Winter);
+        Attributes.instance.boatEvolutionLvl.value = Hulls.All.Count - 1;
+        var sites = SeaMap.SitesOf(SiteKind.Campfire).Where(site => game.Campfire(site.Id).CurrentLevel == 0).ToList();
+        sites.Count.ShouldBeGreaterThan(3);
+        foreach (var site in sites)
+        {
+            var away = Enumerable.Range(0, 12).Select(i => Vector3.UnitZ.Rotated(Rotations.Yaw(30f * i)).Flat())
+                .First(way => !PhysicsWorld.Current.IsBlocked(site.Position.AtHeight(), (site.Position + way * 45f).AtHeight()));
+            game.Teleport(SeaMap.Start.Position);
+            game.Teleport(site.Position + away * 40f);
+            // Until it lies still against the floe.
+            var (still, last) = (0, float.MaxValue);
+            for (var frame = 0; frame < 300 && still < 20; frame++)
+            {
+                game.HoldJoystick(-away).ShouldBeTrue();
+                game.Step();
+                var distance = Vector2.Distance(game.BoatPosition.Flat(), site.Position);
+                (still, last) = (Math.Abs(last - distance) < 0.02f ? still + 1 : 0, distance);
+            }
+
+            game.ReleaseJoystick();
+            game.Wait(0.5f);
+            game.FindButton("Campfire").ShouldNotBeNull($"{site.Id} at {Vector2.Distance(game.BoatPosition.Flat(), site.Position)}");
+        }
+    }
+
     [Fact]
     public void Campfires_cost_more_in_the_later_seas()
     {

@@ -4,6 +4,12 @@ namespace Ropewake.Content.Prefabs;
 public static class CampfirePrefab
 {
     private const float FloeRadius = 8f;
+
+    /// <summary>
+    /// What stops a boat: the floe's rim is thin ice that a bow rides over, so that the longest hull, run at a new fire bow first,
+    /// still lies with its middle in the warmth.
+    /// </summary>
+    private const float SolidRadius = 6f;
     private const float WidestRing = 140f;
     private const float Earshot = 80f;
 
@@ -53,7 +59,7 @@ public static class CampfirePrefab
         var crackle = camp.Add(new SoundSource(Sounds.CampfireLoop) { Loop = true, PlayOnEnable = true, Range = Earshot, Enabled = false });
         var fire = new CampfireProvider(new() { filedUI = ring, nameCampFire = site.Id, lvlLocation = SeaMap.SeaAt(site.Position).Number });
         flame.AddChild(new SceneObject("Sparks").At(Vector3.UnitY * 5f)).With(new ParticleSystem(Sparks), new ParticleSystem(Smoke));
-        return camp.With(Building.Model(BuildingModels.Campfire, FloeRadius)).With(
+        return camp.With(Building.Model(BuildingModels.Campfire, SolidRadius)).With(
             fire,
             new TransformProvider(),
             new ColliderTagProvider(area, Tags.Player),

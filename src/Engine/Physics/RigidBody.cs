@@ -8,6 +8,8 @@ public readonly record struct HullCircle(float Along, float Radius);
 /// <param name="hull">A circle on the same object. While it is switched off the body passes through everything but the shore.</param>
 public sealed class RigidBody(CircleCollider hull) : Behaviour
 {
+    private const int ShorePasses = 2;
+
     private Vector2 settledAxis = Vector2.UnitY;
     private int settledVersion;
 
@@ -94,11 +96,13 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
 
         // In a gap too narrow for the hull, the push of a solid could do what no speed can.
         if (slide.Position != unhindered && world.Shore?.IsCrossedBy(before, slide.Position) == true) slide.Position = before;
-        for (var i = 0; world.Shore is { } shore && i < count; i++)
-        {
-            Aim(ref slide, i, axis, scale);
-            shore.Lines.Around(slide.Position + slide.Offset, slide.Radius, ref slide);
-        }
+        // The shore has the last word, twice over, for a solid on the other side may have pressed a circle deep into it.
+        for (var pass = 0; pass < ShorePasses; pass++)
+            for (var i = 0; world.Shore is { } shore && i < count; i++)
+            {
+                Aim(ref slide, i, axis, scale);
+                shore.Lines.Around(slide.Position + slide.Offset, slide.Radius, ref slide);
+            }
     }
 
     private void Aim(ref Slide slide, int circle, Vector2 axis, float scale) => (slide.Offset, slide.Radius) = Outline.Length == 0

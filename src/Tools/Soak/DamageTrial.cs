@@ -7,6 +7,7 @@ public sealed partial class DamageTrial
 {
     /// <summary>Long enough for every mine to have had its turn and for the income to be estimated.</summary>
     private const float PlaySeconds = 3f;
+    private const int Glances = 6;
 
     /// <summary>How long the save lies unopened.</summary>
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(3);
@@ -27,9 +28,19 @@ public sealed partial class DamageTrial
     {
         save = RichSave.Make(saved ?? Soak.Seasons[1]);
         loaded = (saved ?? Soak.Seasons[1]) + Away;
-        using var game = Play(save);
+        // Steady all the while, not only at the end: the catch comes and goes with the carriers, and may be back where it was
+        // by chance.
+        using var game = Harbour.Resume(save, date: loaded, stopsAtErrors: false);
+        var moved = new HashSet<string>();
+        for (var glance = 0; glance < Glances; glance++)
+        {
+            game.Wait(PlaySeconds / Glances);
+            game.Run.Save();
+            moved.UnionWith(Keys.Where(key => !save[key].Equals(game.Save.Entries.GetValueOrDefault(key))));
+        }
+
         hull = game.Boat.health;
-        steady = [.. Keys.Where(key => !School().IsMatch(key) && save[key].Equals(game.Save.Entries.GetValueOrDefault(key)))];
+        steady = [.. Keys.Where(key => !School().IsMatch(key) && !moved.Contains(key))];
         ends = TableEnds.Of(game);
     }
 

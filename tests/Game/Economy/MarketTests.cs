@@ -9,13 +9,9 @@ public sealed class MarketTests
     {
         using var game = Harbour.Start(Stage.Fresh);
         var table = Attributes.instance;
-        game.Grant(Caviar, 5 * 38 + 50);
-        game.Grant(Money, 50_000);
-        game.Visit("black-market");
-
+        AtTheBlackMarket(game);
         table.boatEvolutionLvl.IsCanUpgrade().ShouldBeFalse();
-        foreach (var upgrade in table.blackMarketAttributes)
-            while (game.Buy(upgrade)) { }
+        BuyOut(game, table);
 
         game.Press("Evolution");
         game.VisibleTexts().ShouldContain("50 / 50 upgrades");
@@ -35,11 +31,8 @@ public sealed class MarketTests
     {
         using var game = Harbour.Start(Stage.Fresh);
         var table = Attributes.instance;
-        game.Grant(Caviar, 5 * 38 + 50);
-        game.Grant(Money, 50_000);
-        game.Visit("black-market");
-        foreach (var upgrade in table.blackMarketAttributes)
-            while (game.Buy(upgrade)) { }
+        AtTheBlackMarket(game);
+        BuyOut(game, table);
         game.Press("Evolution");
         game.Buy(table.boatEvolutionLvl).ShouldBeTrue();
         table.blackMarketAttributes.ShouldAllBe(upgrade => upgrade.value == upgrade.GetValue(0));
@@ -142,5 +135,19 @@ public sealed class MarketTests
 
         game.Reported("CrystallConsumption").ShouldHaveSingleItem().ShouldBe(Analytics.Map(("Booster", 100f)));
         BoatStats.GetExpKoef().ShouldBe(1.1f);
+    }
+
+    /// <summary>With enough to buy out the first boat's black market.</summary>
+    private static void AtTheBlackMarket(Harbour game)
+    {
+        game.Grant(Caviar, 5 * 38 + 50);
+        game.Grant(Money, 50_000);
+        game.Visit("black-market");
+    }
+
+    private static void BuyOut(Harbour game, Attributes table)
+    {
+        foreach (var upgrade in table.blackMarketAttributes)
+            while (game.Buy(upgrade)) { }
     }
 }

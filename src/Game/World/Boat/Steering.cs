@@ -26,11 +26,11 @@ public sealed class StartPosProvider : Provider<StartPosComponent>
 /// </summary>
 public static class Steering
 {
-    private static readonly RunLocal<Filter> Joysticks = new(Filter.Of<JoystickComponent>);
+    private static readonly RunLocal<Filter> joystickFilter = new(Filter.Of<JoystickComponent>);
     private static readonly RunLocal<Filter> CameraPoints = new(Filter.Of<CameraPointComponent>);
     private static readonly RunLocal<Claims> Held = new(() => new Claims());
 
-    public static bool IsLocked => Joysticks.Value.TryFirst(out var joystick) && joystick.Has<LockInputMarker>();
+    public static bool IsLocked => joystickFilter.Value.TryFirst(out var joystick) && joystick.Has<LockInputMarker>();
 
     /// <summary>Move it, while a claim has the camera, to show the player something.</summary>
     public static SceneObject CameraPoint => CameraPoints.Value.First.Get<CameraPointComponent>().transform;
@@ -67,7 +67,7 @@ public static class Steering
 
     private static void Apply(Claims claims)
     {
-        if (Joysticks.Value.TryFirst(out var entity))
+        if (joystickFilter.Value.TryFirst(out var entity))
         {
             var locked = claims.Helm.Count > 0;
             var (control, visuals) = entity.Get<JoystickComponent>();

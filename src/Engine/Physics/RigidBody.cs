@@ -38,6 +38,9 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
             var before = slide.Position;
             slide.Position += slide.Velocity * (deltaTime / steps);
             Push(world, ref slide, before, keel.Axis, keel.Scale);
+
+            // Nor may a push at one end carry the middle over a line at the other, as across a spit.
+            if (world.Shore?.IsCrossedBy(before, slide.Position) == true) slide.Position = before;
         }
 
         Velocity = slide.Velocity.AtHeight(Velocity.Y);

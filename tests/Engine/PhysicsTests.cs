@@ -73,6 +73,37 @@ public sealed class PhysicsTests : IDisposable
         boat.Owner.Position.X.ShouldBe(8f, 0.05f);
     }
 
+    /// <summary>A floe crowds the south shore, and the hull lies pressed between them when it is turned.</summary>
+    [Theory]
+    [InlineData(22f, 20f, 90f, 60f)]
+    [InlineData(15f, 13f, 90f, 25f)]
+    [InlineData(16f, 17f, 270f, 285f)]
+    [InlineData(20f, 24f, 270f, 355f)]
+    public void A_turn_squeezed_between_a_solid_and_the_shore_stops_where_the_hull_still_fits(
+        float floeX, float boatX, float yaw, float turnedTo)
+    {
+        Add(new Vector3(floeX, 0f, 6f), new CircleCollider(7f));
+        var (boat, facing) = LongBoat(new Vector3(boatX, 0f, 2.4f), yaw);
+        box.Step();
+        facing.LocalRotation = Rotations.Yaw(turnedTo);
+        box.Step();
+
+        var heading = facing.Forward;
+        foreach (var circle in boat.Outline)
+        {
+            var middle = boat.Owner.Position + heading * circle.Along;
+            var point = new Point(middle.X, middle.Z);
+            Water.Contains(point).ShouldBeTrue($"{middle}, heading {heading}");
+            Water.Boundary.Distance(point).ShouldBeGreaterThan(circle.Radius - 0.05f, $"{middle}, heading {heading}");
+        }
+
+        // It stopped on the way, and the next frame goes no further in the same place.
+        var (turned, whole) = (Vector3.Cross(Vector3.UnitZ.Rotated(Rotations.Yaw(yaw)), heading).Y, MathF.Sin(float.DegreesToRadians(turnedTo - yaw)));
+        (turned / whole).ShouldBeInRange(-1e-4f, 0.9999f);
+        box.Step();
+        Vector3.Distance(facing.Forward, heading).ShouldBeLessThan(1e-4f);
+    }
+
     [Fact]
     public void A_trigger_hears_enter_stay_and_exit_also_when_the_hull_is_switched_off()
     {

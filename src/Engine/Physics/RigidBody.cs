@@ -10,7 +10,7 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
 {
     private const int ShorePasses = 2;
 
-    private Vector2 settledAxis = Vector2.UnitY;
+    private Vector2? settledAxis;
     private int settledVersion;
 
     public CircleCollider Hull { get; } = hull;
@@ -38,9 +38,7 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
             var before = slide.Position;
             slide.Position += slide.Velocity * (deltaTime / steps);
             Push(world, ref slide, before, keel.Axis, keel.Scale);
-
-            // Nor may a push at one end carry the middle over a line at the other, as across a spit.
-            if (world.Shore?.IsCrossedBy(before, slide.Position) == true) slide.Position = before;
+            if (IsCarriedAshore(world, before, slide.Position, keel.Axis, keel.Scale)) slide.Position = before;
         }
 
         Velocity = slide.Velocity.AtHeight(Velocity.Y);
@@ -50,22 +48,35 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
     /// <summary>
     /// Sweeps the outline round from where it last lay to where <see cref="Facing"/> has turned it since, in turns small
     /// enough that no circle leaps a shore, and pushes the body out of whatever that, or being put somewhere, ran it into.
+    /// Where the hull only fits by being pushed over a shoreline, as between a floe and the beach, the turn stops at the
+    /// last heading that fitted and <see cref="Facing"/> is turned back to it.
     /// </summary>
     internal void Settle(PhysicsWorld world)
     {
         Hull.Measure();
-        if ((Facing ?? Owner).PlacementVersion == settledVersion) return;
+        var facing = Facing ?? Owner;
+        if (facing.PlacementVersion == settledVersion) return;
 
-        var (start, keel, from) = (Hull.Footprint.Centre, Keel, settledAxis);
+        // Where it is first put, it was never anywhere else to turn from.
+        var (start, keel) = (Hull.Footprint.Centre, Keel);
+        var from = settledAxis ?? keel.Axis;
         var turn = MathF.Atan2(from.X * keel.Axis.Y - from.Y * keel.Axis.X, Vector2.Dot(from, keel.Axis));
         var steps = Math.Max((int)MathF.Ceiling(Math.Abs(turn) * keel.Reach / (keel.Smallest / 2f)), 1);
-        var slide = new Slide(Hull) { Position = start };
+        var (slide, fitted) = (new Slide(Hull) { Position = start }, 0f);
         for (var step = 1; step <= steps; step++)
         {
-            var (sin, cos) = MathF.SinCos(turn * step / steps);
-            Push(world, ref slide, slide.Position, new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos), keel.Scale);
+            var (before, share) = (slide.Position, step == steps ? turn : turn * step / steps);
+            Push(world, ref slide, before, Turned(from, share), keel.Scale);
+            if (IsCarriedAshore(world, before, slide.Position, Turned(from, share), keel.Scale))
+            {
+                slide.Position = before;
+                break;
+            }
+
+            fitted = share;
         }
 
+        if (fitted != turn) facing.Rotation = Rotations.Yaw(float.RadiansToDegrees(turn - fitted)) * facing.Rotation;
         MoveBy(slide.Position - start, 0f);
     }
 
@@ -106,6 +117,27 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
                 Aim(ref slide, i, axis, scale);
                 shore.Lines.Around(slide.Position + slide.Offset, slide.Radius, ref slide);
             }
+    }
+
+    private static Vector2 Turned(Vector2 axis, float radians)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        return new Vector2(axis.X * cos - axis.Y * sin, axis.X * sin + axis.Y * cos);
+    }
+
+    /// <summary>
+    /// Whether a push has carried the middle or the middle of any circle over a shoreline: from there the shore would push
+    /// it on inland. Pushes at both ends can do that to the middle across a spit, and a solid pressing a hull against the
+    /// beach to a circle.
+    /// </summary>
+    private bool IsCarriedAshore(PhysicsWorld world, Vector2 from, Vector2 to, Vector2 axis, float scale)
+    {
+        if (world.Shore is not { } shore || from == to) return false;
+        if (shore.IsCrossedBy(from, to)) return true;
+        foreach (var circle in Outline)
+            if (shore.IsCrossedBy(from + axis * (circle.Along * scale), to + axis * (circle.Along * scale))) return true;
+
+        return false;
     }
 
     private void Aim(ref Slide slide, int circle, Vector2 axis, float scale) => (slide.Offset, slide.Radius) = Outline.Length == 0

@@ -89,19 +89,28 @@ public sealed class PhysicsTests : IDisposable
         box.Step();
 
         var heading = facing.Forward;
-        foreach (var circle in boat.Outline)
-        {
-            var middle = boat.Owner.Position + heading * circle.Along;
-            var point = new Point(middle.X, middle.Z);
-            Water.Contains(point).ShouldBeTrue($"{middle}, heading {heading}");
-            Water.Boundary.Distance(point).ShouldBeGreaterThan(circle.Radius - 0.05f, $"{middle}, heading {heading}");
-        }
+        ShouldLieInTheWater(boat, heading);
 
         // It stopped on the way, and the next frame goes no further in the same place.
         var (turned, whole) = (Vector3.Cross(Vector3.UnitZ.Rotated(Rotations.Yaw(yaw)), heading).Y, MathF.Sin(float.DegreesToRadians(turnedTo - yaw)));
         (turned / whole).ShouldBeInRange(-1e-4f, 0.9999f);
         box.Step();
         Vector3.Distance(facing.Forward, heading).ShouldBeLessThan(1e-4f);
+    }
+
+    /// <summary>The bow rests on the south shore when the hull is made longer, as when the boat is upgraded there.</summary>
+    [Fact]
+    public void A_hull_made_longer_at_the_shore_grows_clear_of_it_and_can_sail_away()
+    {
+        var (boat, facing) = LongBoat(new Vector3(20f, 0f, 30f), yaw: 180f);
+        Sail(boat, Vector3.UnitZ * -20f, frames: 120);
+        boat.Owner.Position.Z.ShouldBe(8f, 0.05f);
+
+        boat.Outline = [new(-9f, 2f), new(0f, 2f), new(9f, 2f)];
+        box.Step();
+        ShouldLieInTheWater(boat, facing.Forward);
+        Sail(boat, Vector3.UnitZ * 20f, frames: 30);
+        boat.Owner.Position.Z.ShouldBeGreaterThan(15f);
     }
 
     [Fact]
@@ -148,6 +157,17 @@ public sealed class PhysicsTests : IDisposable
         var body = new RigidBody(hull) { Facing = facing, Outline = [new(-6f, 2f), new(0f, 2f), new(6f, 2f)] };
         Add(position, hull, body).AddChild(facing);
         return (body, facing);
+    }
+
+    private static void ShouldLieInTheWater(RigidBody boat, Vector3 heading)
+    {
+        foreach (var circle in boat.Outline)
+        {
+            var middle = boat.Owner.Position + heading * circle.Along;
+            var point = new Point(middle.X, middle.Z);
+            Water.Contains(point).ShouldBeTrue($"{middle}, heading {heading}");
+            Water.Boundary.Distance(point).ShouldBeGreaterThan(circle.Radius - 0.05f, $"{middle}, heading {heading}");
+        }
     }
 
     private void Sail(RigidBody boat, Vector3 velocity, int frames)

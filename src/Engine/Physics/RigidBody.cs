@@ -12,6 +12,7 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
 
     private Vector2? settledAxis;
     private int settledVersion;
+    private HullCircle[]? settledOutline;
 
     public CircleCollider Hull { get; } = hull;
     public Vector3 Velocity { get; set; }
@@ -48,26 +49,31 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
     /// <summary>
     /// Sweeps the outline round from where it last lay to where <see cref="Facing"/> has turned it since, in turns small
     /// enough that no circle leaps a shore, and pushes the body out of whatever that, or being put somewhere, ran it into.
-    /// Where the hull only fits by being pushed over a shoreline, as between a floe and the beach, the turn stops at the
-    /// last heading that fitted and <see cref="Facing"/> is turned back to it.
+    /// A new outline is grown out of the middle the same way, lest the bow of a longer hull start beyond the beach. Where
+    /// the hull only fits by being pushed over a shoreline, as between a floe and the beach, the turn stops at the last
+    /// heading that fitted and <see cref="Facing"/> is turned back to it.
     /// </summary>
     internal void Settle(PhysicsWorld world)
     {
         Hull.Measure();
         var facing = Facing ?? Owner;
-        if (facing.PlacementVersion == settledVersion) return;
+        var grows = Outline != settledOutline;
+        if (facing.PlacementVersion == settledVersion && !grows) return;
 
         // Where it is first put, it was never anywhere else to turn from.
         var (start, keel) = (Hull.Footprint.Centre, Keel);
         var from = settledAxis ?? keel.Axis;
         var turn = MathF.Atan2(from.X * keel.Axis.Y - from.Y * keel.Axis.X, Vector2.Dot(from, keel.Axis));
-        var steps = Math.Max((int)MathF.Ceiling(Math.Abs(turn) * keel.Reach / (keel.Smallest / 2f)), 1);
+        var sweep = (Math.Abs(turn) + (grows ? 1f : 0f)) * keel.Reach;
+        var steps = Math.Max((int)MathF.Ceiling(sweep / (keel.Smallest / 2f)), 1);
         var (slide, fitted) = (new Slide(Hull) { Position = start }, 0f);
         for (var step = 1; step <= steps; step++)
         {
+            // An axis shorter than a unit draws the circles in towards the middle, keeping their size.
             var (before, share) = (slide.Position, step == steps ? turn : turn * step / steps);
-            Push(world, ref slide, before, Turned(from, share), keel.Scale);
-            if (IsCarriedAshore(world, before, slide.Position, Turned(from, share), keel.Scale))
+            var axis = Turned(from, share) * (grows ? (float)step / steps : 1f);
+            Push(world, ref slide, before, axis, keel.Scale);
+            if (IsCarriedAshore(world, before, slide.Position, axis, keel.Scale))
             {
                 slide.Position = before;
                 break;
@@ -149,7 +155,7 @@ public sealed class RigidBody(CircleCollider hull) : Behaviour
         var moved = flat.AtHeight(rise);
         if (moved != Vector3.Zero) Owner.Position += moved;
         Hull.Measure();
-        (settledAxis, settledVersion) = (Keel.Axis, (Facing ?? Owner).PlacementVersion);
+        (settledAxis, settledVersion, settledOutline) = (Keel.Axis, (Facing ?? Owner).PlacementVersion, Outline);
     }
 
     private struct Slide(Collider hull) : CellGrid<Footprint>.IVisitor, CellGrid<Collider>.IVisitor

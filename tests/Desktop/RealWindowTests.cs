@@ -1,3 +1,4 @@
+using Ropewake.Desktop.Host;
 using Ropewake.Desktop.Interface;
 
 namespace Ropewake.Tests.Desktop;
@@ -45,6 +46,19 @@ public sealed class RealWindowTests : IDisposable
         fresh.Saved()[ConsentPanel.StoreKey].ShouldBe(1);
     }
 
+    [Fact]
+    public void On_a_screen_smaller_than_the_window_it_opens_wholly_on_the_screen_and_lays_out_for_its_shape()
+    {
+        var screen = new WindowPlace(0, 0, 540, 960);
+        using var small = new RealDesktop(size: screen.Size);
+        var game = small.Start();
+
+        var place = game.Place;
+        place.Within(screen).ShouldBe(place);
+        game.WaitUntilShown(GearOn(place.Size), Theme.Cream);
+        game.Close().ShouldBe(0);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -78,22 +92,29 @@ public sealed class RealWindowTests : IDisposable
     {
         using var game = Harbour.Start(Stage.Fresh, options =>
             options.Answering(Harbour.AsksConsent, true) with { TextMetrics = Typefaces.Shared });
-        var accept = PointOf("Accept and play", 0.1f, 0.5f);
+        var accept = PointOf(game, "Accept and play", 0.1f, 0.5f);
         game.Tap(accept);
-        var gear = PointOf(ShellWindows.Settings, 0.1f, 0.5f);
+        var gear = PointOf(game, ShellWindows.Settings, 0.1f, 0.5f);
         game.Press(ShellWindows.Settings);
-        var sound = PointOf(Setting.Sound, 0.5f, 0.8f);
+        var sound = PointOf(game, Setting.Sound, 0.5f, 0.8f);
         game.PressKey(Key.Back);
         game.Wait(1f);
         game.PressKey(Key.Back);
-        return new Layout(accept, gear, sound, PointOf("quit/Quit", 0.1f, 0.5f));
+        return new Layout(accept, gear, sound, PointOf(game, "quit/Quit", 0.1f, 0.5f));
+    }
 
-        Vector2 PointOf(string button, float across, float up)
-        {
-            game.Wait(1f);
-            var bounds = game.Run.Interface.Locate(game.FindButton(button).ShouldNotBeNull(button).Owner)!.Value.ScreenBounds;
-            return bounds.Min + bounds.Size * new Vector2(across, up);
-        }
+    private static Vector2 GearOn(Vector2 screen)
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => options with { TextMetrics = Typefaces.Shared });
+        game.Run.Screen.Resize((int)screen.X, (int)screen.Y);
+        return PointOf(game, ShellWindows.Settings, 0.1f, 0.5f);
+    }
+
+    private static Vector2 PointOf(Harbour game, string button, float across, float up)
+    {
+        game.Wait(1f);
+        var bounds = game.Run.Interface.Locate(game.FindButton(button).ShouldNotBeNull(button).Owner)!.Value.ScreenBounds;
+        return bounds.Min + bounds.Size * new Vector2(across, up);
     }
 
     private sealed record Layout(Vector2 Accept, Vector2 Gear, Vector2 Sound, Vector2 Quit);

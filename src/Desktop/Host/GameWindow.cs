@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
@@ -13,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     public const int FirstHeight = 720;
 
     private const int SmallestSide = 320;
+
+    /// <summary>A window manager that has not answered by then may never do so; the game lays out anew when it does.</summary>
+    private static readonly TimeSpan MostWaitForSize = TimeSpan.FromSeconds(1);
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
@@ -32,16 +36,19 @@ public sealed unsafe class GameWindow : IDisposable
         // Only macOS measures windows in anything but pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var shown = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density;
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : shown);
+
+        // It first opens unseen, so that a window manager meets it at the size and place that fit the screen.
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | (hidden ? 0 : shown));
         Raylib.InitWindow(FirstWidth, FirstHeight, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         HasGraphicsCard = !drawsInSoftware;
         if (drawsInSoftware) NativeHeap.KeepFreedMemory();
-        if (hidden || OperatingSystem.IsMacOS()) return;
+        if (hidden) return;
 
-        XMouseButton.Overhear();
-        GrowWithPixelDensity();
+        if (!OperatingSystem.IsMacOS()) XMouseButton.Overhear();
+        FitScreen();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     public bool HasGraphicsCard { get; }
@@ -53,16 +60,36 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static void GrowWithPixelDensity()
+    private void FitScreen()
+    {
+        var (free, framed) = FreeOfScreen();
+        if (free.Width <= 0 || free.Height <= 0) return;
+
+        // Only macOS measures windows in points, and there the size asked for is already in them.
+        var density = OperatingSystem.IsMacOS() ? 1f : Raylib.GetWindowScaleDPI().X;
+        var place = WindowPlace.Choose(free, new Vector2(FirstWidth, FirstHeight), density, framed);
+        Raylib.SetWindowPosition(place.X, place.Y);
+        if (place.Size == new Vector2(FirstWidth, FirstHeight)) return;
+
+        // Raylib only learns the new size from the server's answer, and the first frame is to be laid out for it already.
+        Raylib.SetWindowSize(place.Width, place.Height);
+        for (var asked = Stopwatch.StartNew(); Pixels / PixelsPerPoint != place.Size && asked.Elapsed < MostWaitForSize; Thread.Sleep(1))
+            Raylib.PollInputEvents();
+    }
+
+    /// <returns>The part of the window's monitor that panels and docks leave free, and whether windows there get a frame.</returns>
+    private static (WindowPlace Free, bool Framed) FreeOfScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var size = new Vector2(FirstWidth, FirstHeight) * Raylib.GetWindowScaleDPI();
-        if (size.X <= FirstWidth || size.X > room.X || size.Y > room.Y) return;
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var whole = new WindowPlace((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
 
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2f;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        // Elsewhere than on X11 nothing here tells what the taskbar or the dock takes, nor whether the window has a frame.
+        using var display = OperatingSystem.IsLinux() ? XDisplay.Open(null) : null;
+        if (display is null) return (whole, true);
+
+        // The work area spans every monitor, so only its part on this one counts.
+        return (display.WorkArea is { } area && whole.Within(area) is { } free ? free : whole, display.IsManaged);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -10,8 +10,14 @@ public sealed class VirtualScreen : IDisposable
 
     /// <param name="options">More of the server's own.</param>
     public VirtualScreen(params string[] options)
+        : this(1600, 1000, options)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-terminate", .. options];
+    }
+
+    /// <param name="options">More of the server's own.</param>
+    public VirtualScreen(int width, int height, params string[] options)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-terminate", .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine()}";

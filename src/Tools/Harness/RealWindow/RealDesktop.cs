@@ -18,10 +18,11 @@ public sealed class RealDesktop : IDisposable
     private readonly VirtualScreen screen;
 
     /// <param name="consented">Whether the save holds the player's consent, so that its panel does not cover the game.</param>
-    public RealDesktop(bool consented = true)
+    /// <param name="size">The screen's, where a test needs a screen that the window may not fit.</param>
+    public RealDesktop(bool consented = true, Vector2? size = null)
     {
         if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException($"{SkipsATest}The virtual screen is an X server.");
-        screen = new VirtualScreen();
+        screen = size is { } pixels ? new VirtualScreen((int)pixels.X, (int)pixels.Y) : new VirtualScreen();
         X = new XClient(screen.Display);
         if (consented) PutInSave(ConsentPanel.StoreKey, 1);
     }

@@ -8,7 +8,7 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
 {
     private readonly Task<string> complaints = process.StandardError.ReadToEndAsync();
     private nint window;
-    private int height = GameWindow.FirstHeight;
+    private int height;
 
     /// <summary>What the game wrote to standard error, once it has ended.</summary>
     public string Complaints => complaints.Result.Trim();
@@ -51,6 +51,17 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
     {
         object[] once = ["windowfocus", desktop.X.Root, "sleep", "0.03", "windowfocus", window, "sleep", "0.03"];
         desktop.Run("xdotool", [.. Enumerable.Repeat(once, times).SelectMany(words => words)]);
+    }
+
+    /// <summary>Where the window's inside lies on the screen, in pixels from the screen's top left.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            var lines = desktop.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n');
+            int Read(string name) => int.Parse(lines.Single(line => line.StartsWith($"{name}=")).AsSpan(name.Length + 1));
+            return new WindowPlace(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
+        }
     }
 
     public void Resize(int width, int height) => Send("windowsize", window, width, this.height = height);
@@ -115,6 +126,7 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
     {
         WaitUntil(() => nint.TryParse(desktop.Run("xdotool", "search", "--onlyvisible", "--name", $"^{GameWindow.Title}$"), out window),
             "its window");
+        height = Place.Height;
         TakeFocus();
     }
 

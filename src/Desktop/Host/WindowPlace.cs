@@ -1,0 +1,44 @@
+namespace Ropewake.Desktop.Host;
+
+/// <summary>A window's inside, or a part of the screen, in pixels from the top left of the desktop.</summary>
+public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
+{
+    /// <summary>
+    /// What a window manager's title bar and borders take, at one pixel a point. Most of it is the title bar, on top; the rest is
+    /// shared by the sides and the bottom.
+    /// </summary>
+    public static readonly Vector2 Frame = new(16f, 48f);
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>
+    /// Where a window opens on a screen: at the size it wants, grown with the pixel density, centred in what is free of panels
+    /// and docks. What grows only grows until it meets the edges, keeping its shape; a size that does not fit even ungrown is cut
+    /// down to the room, since the game lays out for any shape.
+    /// </summary>
+    /// <param name="free">The part of the screen that no panel or dock covers.</param>
+    /// <param name="density">Pixels a point. Below one it does not shrink the window.</param>
+    /// <param name="framed">Whether a window manager puts a title bar and borders round the window, outside its inside.</param>
+    public static WindowPlace Choose(WindowPlace free, Vector2 wanted, float density, bool framed)
+    {
+        density = Math.Max(density, 1f);
+        var frame = framed ? Frame * density : Vector2.Zero;
+        var room = Vector2.Max(free.Size - frame, Vector2.One);
+        var grown = wanted * density;
+        var fit = MathF.Min(room.X / grown.X, room.Y / grown.Y);
+        var size = density * fit >= 1f ? grown * MathF.Min(fit, 1f) : Vector2.Min(grown, room);
+        size = new Vector2((int)size.X, (int)size.Y);
+
+        // A window is placed by its inside, so the title bar's share of the frame pushes it down.
+        var corner = new Vector2(free.X, free.Y) + (free.Size - size - frame) / 2f + new Vector2(frame.X / 2f, frame.Y - frame.X / 2f);
+        return new WindowPlace((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+
+    /// <returns>Null where the two do not meet.</returns>
+    public WindowPlace? Within(WindowPlace other)
+    {
+        var (left, top) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
+        var (right, bottom) = (Math.Min(X + Width, other.X + other.Width), Math.Min(Y + Height, other.Y + other.Height));
+        return right > left && bottom > top ? new WindowPlace(left, top, right - left, bottom - top) : null;
+    }
+}

@@ -1,0 +1,40 @@
+using Ropewake.Desktop.Host;
+
+namespace Ropewake.Tests.Desktop;
+
+public sealed class WindowPlaceTests
+{
+    private static readonly Vector2 Wanted = new(GameWindow.FirstWidth, GameWindow.FirstHeight);
+
+    /// <summary>Screens with and without a window manager; where there is one, its frame takes 16 by 48 pixels a point.</summary>
+    public static readonly TheoryData<WindowPlace, float, bool, WindowPlace> Screens = new()
+    {
+        { new(0, 0, 1920, 1080), 1f, false, new(320, 180, 1280, 720) },
+        { new(0, 0, 1280, 720), 1f, false, new(0, 0, 1280, 720) },
+        { new(0, 0, 540, 960), 1f, false, new(0, 120, 540, 720) },
+        { new(0, 0, 800, 600), 1f, false, new(0, 0, 800, 600) },
+        { new(0, 0, 3840, 2160), 2f, false, new(640, 360, 2560, 1440) },
+        { new(0, 0, 1920, 1080), 2f, false, new(0, 0, 1920, 1080) },
+        { new(0, 0, 1024, 768), 0.75f, false, new(0, 24, 1024, 720) },
+        { new(1920, 0, 540, 960), 1f, false, new(1920, 120, 540, 720) },
+        { new(0, 32, 1920, 1048), 1f, true, new(320, 212, 1280, 720) },
+        { new(64, 0, 1856, 1080), 1f, true, new(352, 196, 1280, 720) },
+        { new(0, 27, 540, 933), 1f, true, new(8, 149, 524, 720) },
+        { new(0, 0, 1280, 690), 1f, true, new(8, 40, 1264, 642) },
+        { new(0, 0, 1920, 1050), 2f, true, new(112, 80, 1696, 954) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_window_opens_at_its_size_where_that_fits_and_otherwise_fills_the_free_part_of_the_screen(
+        WindowPlace free, float density, bool framed, WindowPlace expected)
+    {
+        var place = WindowPlace.Choose(free, Wanted, density, framed);
+
+        place.ShouldBe(expected);
+        var frame = framed ? WindowPlace.Frame * Math.Max(density, 1f) : Vector2.Zero;
+        var outside = new WindowPlace(place.X - (int)frame.X / 2, place.Y - (int)(frame.Y - frame.X / 2), place.Width + (int)frame.X,
+            place.Height + (int)frame.Y);
+        outside.Within(free).ShouldBe(outside);
+    }
+}

@@ -14,19 +14,19 @@ public sealed class WindowPlaceTests
         { new(0, 0, 540, 960), 1f, false, new(0, 120, 540, 720) },
         { new(0, 0, 800, 600), 1f, false, new(0, 0, 800, 600) },
         { new(0, 0, 3840, 2160), 2f, false, new(640, 360, 2560, 1440) },
-        { new(0, 0, 1920, 1080), 2f, false, new(0, 0, 1920, 1080) },
+        { new(0, 0, 1920, 1080), 2f, false, new(320, 180, 1280, 720) },
         { new(0, 0, 1024, 768), 0.75f, false, new(0, 24, 1024, 720) },
         { new(1920, 0, 540, 960), 1f, false, new(1920, 120, 540, 720) },
         { new(0, 32, 1920, 1048), 1f, true, new(320, 212, 1280, 720) },
         { new(64, 0, 1856, 1080), 1f, true, new(352, 196, 1280, 720) },
         { new(0, 27, 540, 933), 1f, true, new(8, 149, 524, 720) },
         { new(0, 0, 1280, 690), 1f, true, new(8, 40, 1264, 642) },
-        { new(0, 0, 1920, 1050), 2f, true, new(112, 80, 1696, 954) },
+        { new(0, 0, 1920, 1050), 2f, true, new(320, 197, 1280, 720) },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_window_opens_at_its_size_where_that_fits_and_otherwise_fills_the_free_part_of_the_screen(
+    public void The_window_opens_at_its_size_where_that_fits_and_otherwise_no_larger_than_the_free_part_of_the_screen(
         WindowPlace free, float density, bool framed, WindowPlace expected)
     {
         var place = WindowPlace.Choose(free, Wanted, density, framed);

@@ -12,9 +12,9 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
     public Vector2 Size => new(Width, Height);
 
     /// <summary>
-    /// Where a window opens on a screen: at the size it wants, grown with the pixel density, centred in what is free of panels
-    /// and docks. What grows only grows until it meets the edges, keeping its shape; a size that does not fit even ungrown is cut
-    /// down to the room, since the game lays out for any shape.
+    /// Where a window opens on a screen: centred in what is free of panels and docks, at the size it wants grown with the pixel
+    /// density where that fits whole, and otherwise at the size it wants, cut down to the room where even that does not fit,
+    /// since the game lays out for any shape.
     /// </summary>
     /// <param name="free">The part of the screen that no panel or dock covers.</param>
     /// <param name="density">Pixels a point. Below one it does not shrink the window.</param>
@@ -25,8 +25,7 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         var frame = framed ? Frame * density : Vector2.Zero;
         var room = Vector2.Max(free.Size - frame, Vector2.One);
         var grown = wanted * density;
-        var fit = MathF.Min(room.X / grown.X, room.Y / grown.Y);
-        var size = density * fit >= 1f ? grown * MathF.Min(fit, 1f) : Vector2.Min(grown, room);
+        var size = grown.X <= room.X && grown.Y <= room.Y ? grown : Vector2.Min(wanted, room);
         size = new Vector2((int)size.X, (int)size.Y);
 
         // A window is placed by its inside, so the title bar's share of the frame pushes it down.

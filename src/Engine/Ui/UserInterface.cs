@@ -15,11 +15,12 @@ public sealed class UserInterface
     /// <summary>The text input that has the keyboard.</summary>
     public TextInput? Focused { get; internal set; }
 
-    /// <summary>Whether the keys are meant for something other than the world.</summary>
-    public bool HoldsTheKeys => Focused is not null || KeyBlockers.Exists(static window => window.Alpha > 0f);
-
-    /// <summary>The windows behind which no key steers while they are shown.</summary>
-    public List<CanvasGroup> KeyBlockers { get; } = [];
+    /// <summary>
+    /// Whether the keys are meant for something other than the world: a text input has them, or the pointer cannot reach the
+    /// world anywhere, since something that takes it covers the whole screen. Every window's backdrop and every curtain does so;
+    /// the heads-up buttons do not. It surveys the interface, so ask only when a key is held.
+    /// </summary>
+    public bool HoldsTheKeys => Focused is not null || IsCovered();
 
     /// <summary>Everything that can be seen, from the back to the front. Valid until the next call of any method here.</summary>
     public ReadOnlySpan<Placement> Survey()
@@ -70,6 +71,21 @@ public sealed class UserInterface
     }
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    private bool IsCovered()
+    {
+        // A rectangle stays a parallelogram on the screen, so one that holds the four corner pixels holds every pixel between.
+        var (low, high) = (new Vector2(0.5f), Screen.Current.Size - new Vector2(0.5f));
+        foreach (ref readonly var placement in Survey())
+        {
+            if (placement.BlocksRaycasts && placement.Contains(low) && placement.Contains(high)
+                && placement.Contains(new Vector2(low.X, high.Y)) && placement.Contains(new Vector2(high.X, low.Y))
+                && TakesPointer(placement.Element.Owner))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool TakesPointer(SceneObject element)
     {

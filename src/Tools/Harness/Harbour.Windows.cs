@@ -10,7 +10,8 @@ public sealed partial class Harbour
     public SceneObject? FrontWindow =>
         AllWindows.FindLast(static window => window is { Alpha: > 0f, BlocksRaycasts: true, IsRunning: true })?.Owner;
 
-    private List<CanvasGroup> AllWindows => (knownWindows = knownWindows?.Run == Run ? knownWindows : (Run, FindWindows())).Value.Groups;
+    /// <summary>Every window of the layers for windows and dialogs, shown or not.</summary>
+    public List<CanvasGroup> AllWindows => (knownWindows = knownWindows?.Run == Run ? knownWindows : (Run, FindWindows())).Value.Groups;
 
     /// <summary>Presses the front window's way out, or failing that its last button.</summary>
     /// <param name="preferred">The name of a button to try before all others.</param>

@@ -62,6 +62,97 @@ public sealed class WindowTests
         box.Run.QuitRequested.ShouldBeTrue();
     }
 
+    /// <summary>Whatever keeps the pointer off the sea keeps the keys from the helm too, and only while it is up.</summary>
+    [Theory]
+    [InlineData("every window")]
+    [InlineData("the quit dialog")]
+    [InlineData("the reward of a late save")]
+    [InlineData("an ad's card")]
+    [InlineData("the reset's curtain")]
+    public void No_key_steers_under_what_keeps_the_pointer_off_the_sea(string cover)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        List<string> faults = [];
+        foreach (var (name, open, close) in Covers(game, cover))
+        {
+            open();
+            var start = game.BoatPosition;
+            game.Run.Input.ReportKey(Key.S, held: true);
+            game.Wait(0.5f);
+            if (game.BoatPosition.FlatDistance(start) > 0f || game.Stick!.Direction != Vector2.Zero) faults.Add($"steers under {name}");
+
+            close();
+            game.Wait(0.5f);
+            if (game.BoatPosition.FlatDistance(start) < 1f) faults.Add($"does not steer after {name}");
+            game.Run.Input.ReportKey(Key.S, held: false);
+            game.Teleport(start);
+        }
+
+        faults.ShouldBeEmpty();
+    }
+
+    private static IEnumerable<(string Name, Action Open, Action Close)> Covers(Harbour game, string cover)
+    {
+        switch (cover)
+        {
+            case "every window":
+                foreach (var window in game.AllWindows.ToArray())
+                {
+                    // The ending's bars only frame a show, which takes the helm itself; a talk needs the giver alongside.
+                    if (window.Owner.Name == "ending bars") continue;
+                    if (window.Owner.Name == "quest") yield return ("quest", () => game.TalkTo("Quest_Main"), () => game.Press("quest/close"));
+                    else if (Show(window, true)) yield return (window.Owner.Name, () => { }, () => Show(window, false));
+                }
+
+                break;
+            case "the quit dialog":
+                yield return (cover, () => game.PressKey(Key.Back), () => game.Press("Keep fishing"));
+                break;
+            case "the reward of a late save":
+                yield return (cover, () => LateSave(game), game.CollectReward);
+                break;
+            case "an ad's card":
+                yield return (cover, () => Interstitial(game), () => game.WaitUntil(() => game.AdOnScreen is null));
+                break;
+            case "the reset's curtain":
+                yield return (cover, () => Reset(game), () => game.WaitUntil(() => !game.VisibleTexts().Contains("Casting off…")));
+                break;
+        }
+
+        // Some windows close again at once, such as those of an event that is not on.
+        bool Show(CanvasGroup window, bool shown)
+        {
+            window.SetShown(shown);
+            game.Step();
+            return window.Alpha > 0f;
+        }
+    }
+
+    private static void LateSave(Harbour game)
+    {
+        game.Run.Store.SetInt("ValentineEventPrizeOwed", 100);
+        game.Restart();
+        game.WaitUntil(() => game.FrontWindow?.Name == RewardWindow.Name, withinSeconds: 1f);
+    }
+
+    private static void Interstitial(Harbour game)
+    {
+        game.SetPlayTime(601);
+        InterstitialSystem.intstance.remainingTime = 0f;
+        game.Assets.Boat.Sell.Publish();
+        game.WaitUntil(() => game.AdOnScreen == AdFormat.Interstitial);
+    }
+
+    private static void Reset(Harbour game)
+    {
+        // A reset takes the boat home, so it waits there, where that moves it no farther.
+        game.Teleport(SeaMap.Start.Position);
+        game.Press(ShellWindows.Settings);
+        game.Press(ResetWindow.OpenerText);
+        game.Press($"{ResetWindow.Name}/Reset");
+        game.Step();
+    }
+
     [Fact]
     public void One_source_feeds_elements_of_every_kind_and_a_bad_value_spoils_only_its_own()
     {

@@ -18,7 +18,9 @@ public static class LoadingView
 
     public static SceneObject Create(Kit ui, out Slider bar)
     {
-        var screen = new SceneObject("loading").With(new Canvas(Kit.LoadingOrder), new CanvasGroup());
+        // The bands cover the screen only together; the bare image behind them, which draws nothing, covers it alone, and so
+        // tells the interface that neither the pointer nor the keys can reach the sea while this is up.
+        var screen = new SceneObject("loading").With(new Canvas(Kit.LoadingOrder), new CanvasGroup(), new Image { RaycastTarget = true });
         screen.AddChild(Band(Color.Hex(0x6FCBFA), Horizon - 0.1f, 1f, gradient: -0.65f));
         foreach (var (x, y, size) in Clouds) screen.AddChild(ui.Icon(Icons.Cloud, size).Anchored(new Vector2(x, y), pivot: Anchor.Centre));
         foreach (var (color, drop, speed) in Swells) screen.AddChild(Swell(ui, Color.Hex(color), drop, speed));

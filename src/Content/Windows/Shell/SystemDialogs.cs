@@ -10,8 +10,8 @@ public static class SystemDialogs
 
     public static void AddTo(Kit ui)
     {
-        SceneObject[] panels = [ui.Dialogs.AddChild(ConsentCard(ui)), ui.Root.AddChild(NoInternet(ui)).Children[0]];
-        UserInterface.Current.KeyBlockers.AddRange(panels.Select(panel => panel.Get<CanvasGroup>()));
+        ui.Dialogs.AddChild(ConsentCard(ui));
+        ui.Root.AddChild(NoInternet(ui));
     }
 
     private static SceneObject ConsentCard(Kit ui)

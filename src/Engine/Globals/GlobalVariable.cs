@@ -51,6 +51,7 @@ public class GlobalVariable<T>(string key, T initial) : GlobalEvent<T>(key), IGl
             return accepts(kept) ? Serialize(kept) : null;
         }
     }
+
     public object? BoxedValue => Value;
 
     /// <summary>Setting it publishes now.</summary>

@@ -56,8 +56,8 @@ public sealed class SavedAmountTests
         game.Restart();
 
         game.Save.Entries.Keys.ShouldNotContain(key => key.StartsWith(Store.UnreadablePrefix, StringComparison.Ordinal));
-        // The bank earns and the cold thaws a little while the game starts again.
-        read(game).ShouldBe(Math.Min(kept, Cap(place)), 10f);
+        var (most, slack) = Bounds(place);
+        read(game).ShouldBe(Math.Min(kept, most), slack);
         game.Wallet[Money].ShouldBeGreaterThanOrEqualTo(5f);
         game.Grant(Money, 5);
         game.Restart();
@@ -80,11 +80,14 @@ public sealed class SavedAmountTests
         game.Run.Store.GetString(game.Assets.Economy.Wallet.StorageKey).ShouldContain($"\"value\":{TextForm.ToJson(amount)}");
     }
 
-    /// <summary>The bank holds no more than its vault, and the boat freezes only so far.</summary>
-    private static float Cap(string place) => place switch
+    /// <summary>
+    /// The bank holds no more than its vault, and the boat freezes only so far. The bank earns and the cold thaws a little while the
+    /// game starts again.
+    /// </summary>
+    private static (float Most, float Slack) Bounds(string place) => place switch
     {
-        "bank" => OfflineReward.Capacity,
-        "cold" => Cold.Capacity,
-        _ => float.MaxValue,
+        "bank" => (OfflineReward.Capacity, 1f),
+        "cold" => (Cold.Capacity, 10f),
+        _ => (float.MaxValue, 0f),
     };
 }

@@ -23,6 +23,9 @@ public sealed class GlobalRegistry
     {
         foreach (var global in all)
             if (global is IGlobalVariable { AutoSave: true } variable)
-                Callbacks.Guard(variable, static self => Store.Current.SetString(self.StorageKey, self.Text));
+                Callbacks.Guard(variable, static self =>
+                {
+                    if (self.SavedText is { } text) Store.Current.SetString(self.StorageKey, text);
+                });
     }
 }

@@ -9,6 +9,9 @@ public interface IGlobalVariable
     /// <summary>The current value in its text form.</summary>
     string Text { get; }
 
+    /// <summary>The text that a save writes, which the next load reads back; null leaves the text saved before.</summary>
+    string? SavedText { get; }
+
     object? BoxedValue { get; }
 
     void Reset();
@@ -25,11 +28,30 @@ public class GlobalVariable<T>(string key, T initial) : GlobalEvent<T>(key), IGl
     /// <summary>A saved value that this refuses counts as unreadable.</summary>
     public Func<T, bool>? Accepts { get; init; }
 
+    /// <summary>
+    /// The nearest value to one that <see cref="Accepts"/> refuses which it takes, so that play that leaves a value out of bounds
+    /// still saves one that the next start reads. Where there is none, a save leaves the text saved before.
+    /// </summary>
+    public Func<T, T>? Keeps { get; init; }
+
     /// <summary>Whether the type is meant to be saved. Only <see cref="AutoSave"/> decides that it is.</summary>
     public virtual bool CanBeAutoSaved => true;
 
     public string StorageKey { get; } = GlobalRegistry.KeyPrefix + key;
     public string Text => Serialize(Value);
+
+    public string? SavedText
+    {
+        get
+        {
+            var value = Value;
+            if (Accepts is not { } accepts || accepts(value)) return Serialize(value);
+            if (Keeps is null) return null;
+            var kept = Keeps(value);
+            return accepts(kept) ? Serialize(kept) : null;
+        }
+    }
+
     public object? BoxedValue => Value;
 
     /// <summary>Setting it publishes now.</summary>

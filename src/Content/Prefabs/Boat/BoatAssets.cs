@@ -3,11 +3,11 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>What is on board, and what can happen to the boat.</summary>
 public sealed class BoatAssets
 {
-    public BoatCurrentExp Exp { get; } = new("BoatExp") { AutoSave = true, Accepts = Plausible.Amount };
-    public GlobalVariable<float> Cargo { get; } = new("BoatCargo", 0f) { AutoSave = true, Accepts = Plausible.Amount };
-    public GlobalVariable<float> Fuel { get; } = new("BoatFuel", 0f) { AutoSave = true, Accepts = Plausible.Amount };
+    public BoatCurrentExp Exp { get; } = new("BoatExp");
+    public SavedAmount Cargo { get; } = new("BoatCargo");
+    public SavedAmount Fuel { get; } = new("BoatFuel");
     public GlobalVariable<float> Health { get; } = new("BoatHealth", 0f) { AutoSave = true };
-    public GlobalVariable<float> ColdDamage { get; } = new("ColdDamage", 0f) { AutoSave = true, Accepts = Plausible.Amount };
+    public SavedAmount ColdDamage { get; } = new("ColdDamage");
     public PositionVariable SavedPosition { get; } = new("BoatPosition") { AutoSave = true, Accepts = IsOnTheWater };
 
     /// <summary>A load to show on the cargo bar in whole units, in place of <see cref="Cargo"/>.</summary>

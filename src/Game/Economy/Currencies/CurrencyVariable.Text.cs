@@ -17,14 +17,14 @@ public sealed partial class CurrencyVariable
         return writtenText;
     }
 
-    /// <summary>The table as a save keeps it: a copy where some amount is endless or undefined, which the text cannot hold.</summary>
+    /// <summary>The table as a save keeps it: a copy where some amount is one that a load would not take.</summary>
     private static CurrencyDictionary Kept(CurrencyDictionary value)
     {
-        if (value.Values.All(record => record is null || float.IsFinite(record.value))) return value;
+        if (value.Values.All(IsKept)) return value;
 
         var kept = new CurrencyDictionary();
         foreach (var (type, record) in value)
-            kept[type] = record is null || float.IsFinite(record.value)
+            kept[type] = IsKept(record)
                 ? record!
                 : new CurrencyData
                 {
@@ -37,6 +37,8 @@ public sealed partial class CurrencyVariable
                 };
         return kept;
     }
+
+    private static bool IsKept(CurrencyData? record) => record is null || Plausible.Amount(record.value);
 
     private bool IsAsWritten(CurrencyDictionary value)
     {

@@ -83,7 +83,7 @@ public struct MineComponent : IStructure
     public readonly void Persist()
     {
         if (!isInited) return;
-        Store.Current.SetFloat(valueKey, _currentValue);
+        Store.Current.SetFloat(valueKey, Plausible.Kept(_currentValue));
         PrefsExtensions.SetDouble(lastKey, _last);
     }
 

@@ -18,10 +18,10 @@ public static class Plausible
     public static bool Amount(float amount) => amount is >= 0f and <= MostAmount;
 
     /// <summary>
-    /// What a save keeps of an amount. Play may leave one endless or undefined, which no save can read back: an endless gain
-    /// becomes the most that a load takes, and an endless debt or an undefined amount none.
+    /// What a save keeps of an amount: the nearest one that a load takes. Play may leave one past the most, endless or undefined:
+    /// a gain past the most becomes the most, and a debt or an undefined amount none. One that a load takes is kept as it is.
     /// </summary>
-    public static float Kept(float amount) => float.IsFinite(amount) ? amount : float.IsPositiveInfinity(amount) ? MostAmount : 0f;
+    public static float Kept(float amount) => amount > MostAmount ? MostAmount : amount >= 0f ? amount : 0f;
 
     /// <summary>Seconds since the start of the year 1.</summary>
     public static bool Date(double seconds) => seconds >= 0d && seconds <= (DateTime.MaxValue - DateTime.MinValue).TotalSeconds;

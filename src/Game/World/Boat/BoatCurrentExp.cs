@@ -1,7 +1,7 @@
 namespace Ropewake.Game.World;
 
 /// <summary>Experience towards the next level. Loading it takes in whatever an older save kept as a whole number.</summary>
-public sealed class BoatCurrentExp(string key) : GlobalVariable<float>(key, 0f)
+public sealed class BoatCurrentExp(string key) : SavedAmount(key)
 {
     public const string OlderKey = GlobalRegistry.KeyPrefix + "d0da6687be02433ba26226e863b71de2";
 

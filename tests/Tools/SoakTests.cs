@@ -34,18 +34,57 @@ public sealed class SoakTests
         found.ShouldContain(fault);
     }
 
-    [Fact]
-    public void Objects_that_pile_up_are_noticed()
+    /// <summary>Objects made and never given back, in a leg whose season stays as it was.</summary>
+    [Theory]
+    [InlineData("on a quiet day", "scene objects")]
+    [InlineData("among the New Year festivities", "objects of NewYearEvent")]
+    [InlineData("as more rigging on each fish", "scene objects")]
+    public void Objects_that_pile_up_are_noticed(string where, string found)
     {
-        using var game = Harbour.Start(Stage.Fresh);
+        using var game = Harbour.Start(Stage.Sea7, date: where.Contains("New Year") ? Sandbox.NewYearSeason : Sandbox.QuietDay);
+        var root = game.Run.Scene.Root;
+        var heap = where.Contains("festivities") ? root.FindNamed(EventPrefab.FestivitiesName).ShouldNotBeNull() : root;
+        var fish = root.FindAll<FishProvider>().Take(300).ToList();
+
+        var samples = Samples(game, round =>
+        {
+            if (where.Contains("rigging")) fish.ForEach(one => one.Owner.AddChild(Ropes.Doll(1f, out _).Owner));
+            else for (var i = 0; i < 2000; i++) heap.AddChild(new SceneObject());
+        });
+
+        Census.Growth(samples).ShouldHaveSingleItem().ShouldContain(found);
+    }
+
+    [Fact]
+    public void A_season_that_begins_and_fish_roped_for_the_first_time_are_no_leak()
+    {
+        using var game = Harbour.Start(Stage.Sea7);
+
+        // As in a long leg: between its halves the clock moves into New Year, and then every fish meets a rope.
+        var samples = Samples(game, sample =>
+        {
+            if (sample != 1) return;
+            game.Calendar.AdjustTime(Sandbox.NewYearSeason);
+            game.Wait(1f);
+            foreach (var fish in game.Run.Scene.Root.FindAll<FishProvider>()) _ = fish.Data.rigging.Doll;
+        });
+
+        samples[^1].Season.ShouldBe("NewYearEvent");
+        Census.Growth(samples).ShouldBeEmpty();
+    }
+
+    /// <summary>Four quiet moments of one run, with something done to it after each.</summary>
+    private static List<Census> Samples(Harbour game, Action<int> after)
+    {
         List<Census> samples = [];
         for (var sample = 0; sample < 4; sample++)
         {
-            samples.Add(Census.Take(game, "fresh", weighsMemory: false));
-            for (var i = 0; i < 2000; i++) game.Run.Scene.Add(new SceneObject());
+            samples.Add(Census.Take(game, "sea7", weighsMemory: false));
+            after(sample);
+            game.Step();
         }
 
-        Census.Growth(samples).ShouldHaveSingleItem().ShouldContain("scene objects");
+        return samples;
     }
 
     [Fact]

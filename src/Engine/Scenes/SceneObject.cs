@@ -37,6 +37,9 @@ public sealed partial class SceneObject(string name = "")
 
     internal Entity? OwnEntity { get; private set; }
 
+    /// <summary>Whether <see cref="Entity"/> has been made, which asking for it would do.</summary>
+    public bool HasEntity => OwnEntity is not null;
+
     /// <summary>Attaches a behaviour and returns it.</summary>
     public T Add<T>(T behaviour) where T : Behaviour
     {

@@ -6,6 +6,9 @@ public static class EventPrefab
     private const float SignDistance = 19f;
     private const float ButtonHeight = 19f;
 
+    /// <summary>What stands only while the event is live: built as it begins and destroyed as it ends.</summary>
+    public const string FestivitiesName = "Festivities";
+
     public static SceneObject All(Kit ui, EventAssets assets) =>
         new SceneObject("Events").With([.. EventEntry.All.Select(entry => Create(ui, entry, assets.Calendar[entry.Name].rewards))]);
 
@@ -33,7 +36,7 @@ public static class EventPrefab
         return root;
     }
 
-    private static SceneObject Festivities(Kit ui, EventEntry entry, EventLook look) => new SceneObject("Festivities")
+    private static SceneObject Festivities(Kit ui, EventEntry entry, EventLook look) => new SceneObject(FestivitiesName)
         .With(SeaDressing.Create(look))
         .With([.. entry.Schools().Select(school => SpawnerPrefab.Create(ui, school))])
         .With([.. look.Cosmetics.SelectMany(cosmetic => Enumerable

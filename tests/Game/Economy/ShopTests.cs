@@ -99,6 +99,33 @@ public sealed class ShopTests
         game.Wallet[Fertilizer].ShouldBe(9e9f);
     }
 
+    [Theory]
+    [InlineData(StatType.passiveEarn, 1379)]
+    [InlineData(StatType.bankCapacity, 1359)]
+    public void A_savings_row_stops_at_the_last_level_whose_value_is_finite_reads_full_and_that_level_still_loads(
+        StatType stat, int last)
+    {
+        using var game = Trading();
+        game.SetLevel(stat, last - 1);
+        game.Grant(Money, 3e9f);
+
+        game.Buy(stat).ShouldBeTrue();
+        game.Buy(stat).ShouldBeFalse();
+        game.Assets.Economy.BuyStat.Publish(stat);
+        game.Wait(2f);
+
+        (game.LevelOf(stat), game.Wallet[Money]).ShouldBe((last, 2e9f));
+        var row = Row(game, stat);
+        (row.toValue.Text, row.blockPanel.ActiveSelf).ShouldBe(("MAX", true));
+        row.description.Text.ShouldEndWith("<color=#00FF00> (MAX)");
+        float.IsFinite(Balance.GetValue(stat)).ShouldBeTrue();
+        float.IsFinite(game.BankContent).ShouldBeTrue();
+
+        game.Restart();
+        game.LevelOf(stat).ShouldBe(last);
+        Row(game, stat).toValue.Text.ShouldBe("MAX");
+    }
+
     [Fact]
     public void Counters_appear_with_the_first_amount_and_stay()
     {
@@ -128,6 +155,9 @@ public sealed class ShopTests
         game.Wait(1.1f);
         Flying().ShouldBe(0);
     }
+
+    private static ShopStatComponent Row(Harbour game, StatType stat) =>
+        game.Assets.Ui.Windows.FindAll<ShopStatProvider>().Single(row => row.Data.type == stat).Data;
 
     private static Harbour Trading()
     {

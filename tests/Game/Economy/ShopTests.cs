@@ -99,13 +99,15 @@ public sealed class ShopTests
         game.Wallet[Fertilizer].ShouldBe(9e9f);
     }
 
+    // The other row stands at its end too, so that the bank fills with the most that either can give.
     [Theory]
-    [InlineData(StatType.passiveEarn, 1379)]
-    [InlineData(StatType.bankCapacity, 1359)]
+    [InlineData(StatType.passiveEarn, 1379, StatType.bankCapacity)]
+    [InlineData(StatType.bankCapacity, 1359, StatType.passiveEarn)]
     public void A_savings_row_stops_at_the_last_level_whose_value_is_finite_reads_full_and_that_level_still_loads(
-        StatType stat, int last)
+        StatType stat, int last, StatType other)
     {
         using var game = Trading();
+        game.SetLevel(other, Balance.LastLevel(other));
         game.SetLevel(stat, last - 1);
         game.Grant(Money, 3e9f);
 
@@ -119,10 +121,12 @@ public sealed class ShopTests
         (row.toValue.Text, row.blockPanel.ActiveSelf).ShouldBe(("MAX", true));
         row.description.Text.ShouldEndWith("<color=#00FF00> (MAX)");
         float.IsFinite(Balance.GetValue(stat)).ShouldBeTrue();
-        float.IsFinite(game.BankContent).ShouldBeTrue();
+        var content = game.BankContent;
+        (float.IsFinite(content), content > 1e36f).ShouldBe((true, true));
 
         game.Restart();
-        game.LevelOf(stat).ShouldBe(last);
+        (game.LevelOf(stat), game.LevelOf(other)).ShouldBe((last, Balance.LastLevel(other)));
+        game.BankContent.ShouldBeGreaterThanOrEqualTo(content);
         Row(game, stat).toValue.Text.ShouldBe("MAX");
     }
 

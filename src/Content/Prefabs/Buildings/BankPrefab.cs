@@ -3,8 +3,8 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>What is saved of the bank.</summary>
 public sealed class BankAssets
 {
-    public GlobalVariable<float> Content { get; } = new("BankMoney", 0f) { AutoSave = true, Accepts = Plausible.Amount };
-    public GlobalVariable<float> InFlight { get; } = new("BankMoneyInFlight", 0f) { AutoSave = true, Accepts = Plausible.Amount };
+    public GlobalVariable<float> Content { get; } = new("BankMoney", 0f) { AutoSave = true, Accepts = OfflineReward.Holds };
+    public GlobalVariable<float> InFlight { get; } = new("BankMoneyInFlight", 0f) { AutoSave = true, Accepts = OfflineReward.Holds };
     public GlobalVariable<string> LeavingTime { get; } = new("BankLastDate", "") { AutoSave = true };
 }
 

@@ -39,6 +39,13 @@ public sealed class OfflineReward : Behaviour, IUpdate
 
     public static float Capacity => Balance.GetValue(StatType.bankCapacity);
 
+    /// <summary>
+    /// Whether a saved content, or a payout on its way, is one that the bank can have held: up to the greatest capacity of the
+    /// vault, which lies beyond what other amounts may be, so that a bank bought to its end still opens with what it held.
+    /// </summary>
+    public static bool Holds(float amount) =>
+        amount >= 0f && amount <= Balance.GetValue(StatType.bankCapacity, Balance.LastLevel(StatType.bankCapacity));
+
     public void Update()
     {
         for (sinceTick += Time.Delta; sinceTick >= TickSeconds; sinceTick -= TickSeconds)

@@ -29,6 +29,8 @@ public sealed class SpoiltSaveTests
         faults.ShouldBeEmpty();
         named.ShouldContain("MineGold2incomeLevel");
         named.ShouldContain("MineSilverMetallcapacityLevel");
+        named.ShouldContain("ArmorLevel");
+        named.ShouldContain("IAP_permanentBoosterExpLevel");
     }
 
     [Theory]

@@ -2,23 +2,21 @@ namespace Ropewake.Tools.Soaking;
 
 /// <summary>
 /// For each saved whole number that picks a row of a table, the first number past the end of that table, as a running game
-/// has its tables: what honest play can never save, and yet looks like what it does.
+/// has its tables: what honest play can never save, and yet looks like what it does. An attribute's table ends at the highest
+/// level that any evolution allows, and a stat's at the last level that its curve has a number for.
 /// </summary>
 public static class TableEnds
 {
-    /// <summary>Beyond this a stat's curve is taken to serve every level that can be saved.</summary>
-    private const int HighestStatLevel = 100_000;
-
     public static Dictionary<string, int> Of(Harbour game)
     {
         var ends = new Dictionary<string, int>();
         var table = Attributes.instance;
-        foreach (var attribute in Upgrades(game, table)) ends[attribute.saveName + "Level"] = attribute.maximumLevelUpgrade + 1;
+        foreach (var attribute in Upgrades(game, table)) ends[attribute.saveName + "Level"] = attribute.HighestLevel + 1;
         foreach (var set in (MedalAttributes[])[table.bronze, table.silver, table.gold])
             ends["Medals_" + set.nameList] = set.listMedalAttributes.Sum(medal => medal.maximumLevelUpgrade) + 1;
         foreach (var name in Enum.GetValues<EventNames>()) ends[name + "PrizeOwed"] = LeaderBoardData.LastPlace + 1;
         foreach (var (stat, level) in game.Assets.Economy.StatLevels)
-            if (FirstUnreached(stat) is { } end) ends[level.StorageKey] = end;
+            if (Balance.LastLevel(stat) < Plausible.MostLevels) ends[level.StorageKey] = Balance.LastLevel(stat) + 1;
         return ends;
     }
 
@@ -35,13 +33,5 @@ public static class TableEnds
             mine.Get<MineComponent>().capacity]);
         var rows = game.Run.Scene.Root.FindAll<UpgradeView>().Select(row => row.stat).OfType<Attribute>();
         return owned.Concat(mines).Concat(rows);
-    }
-
-    private static int? FirstUnreached(StatType stat)
-    {
-        for (var level = 0; level <= HighestStatLevel; level++)
-            if (!float.IsFinite(Balance.GetValue(stat, level)))
-                return level;
-        return null;
     }
 }

@@ -34,6 +34,18 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void A_stat_is_full_at_the_last_level_its_curve_has_a_number_for_and_a_save_holds_no_level_beyond()
+    {
+        foreach (var stat in Enum.GetValues<StatType>().Where(stat => stat != StatType.none))
+        {
+            var last = Balance.LastLevel(stat);
+            var endless = Enumerable.Range(0, Plausible.MostLevels + 1).FirstOrDefault(level => !float.IsFinite(Balance.GetValue(stat, level)));
+            last.ShouldBe(endless == 0 ? Plausible.MostLevels : endless - 1, stat.ToString());
+            (Balance.Reaches(stat, last), Balance.Reaches(stat, last + 1), Balance.IsFull(stat, last)).ShouldBe((true, false, true));
+        }
+    }
+
+    [Fact]
     public void Prices_come_out_to_the_coin_and_in_order()
     {
         (Price Actual, Cost[] Expected)[] cases =

@@ -48,6 +48,36 @@ public sealed class MarketTests
         }
     }
 
+    // The first boat is sailed: 35 levels of the black market come only with the third, and 100 with the last.
+    [Theory]
+    [InlineData("Armor", 100, 100)]
+    [InlineData("Armor", 101, 0)]
+    [InlineData("Armor", 99_999, 0)]
+    [InlineData("turboSpeed", 35, 35)]
+    [InlineData("IAP_permanentBoosterExp", 10, 10)]
+    [InlineData("IAP_permanentBoosterExp", 11, 0)]
+    [InlineData("IAP_permanentBoosterExp", 99_999, 0)]
+    [InlineData("green_bonusHP", 21, 0)]
+    public void A_saved_level_above_the_highest_that_its_attribute_ever_allows_is_named_once_and_set_aside(
+        string saveName, int saved, int loaded)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var key = saveName + "Level";
+        game.Run.Store.SetInt(key, saved);
+        game.StopsAtErrors = false;
+
+        game.Restart();
+        game.Wait(3f);
+
+        var errors = game.TakeErrors();
+        errors.Count.ShouldBe(saved == loaded ? 0 : 1);
+        errors.ShouldAllBe(error => error.Contains($"'{key}'"));
+        var table = Attributes.instance;
+        List<Attribute> all = [.. table.blackMarketAttributes, .. table.greenMarketAttributes, .. table.IAPAttributes];
+        all.Single(attribute => attribute.saveName == saveName).CurrentLevel.ShouldBe(loaded);
+        game.Run.Store.GetInt(Store.UnreadablePrefix + key, -1).ShouldBe(saved == loaded ? -1 : saved);
+    }
+
     [Fact]
     public void A_row_describes_the_effect_now_and_in_green_the_effect_of_the_next_level()
     {

@@ -99,6 +99,37 @@ public sealed class ShopTests
         game.Wallet[Fertilizer].ShouldBe(9e9f);
     }
 
+    // The other row stands at its end too, so that the bank fills with the most that either can give.
+    [Theory]
+    [InlineData(StatType.passiveEarn, 1379, StatType.bankCapacity)]
+    [InlineData(StatType.bankCapacity, 1359, StatType.passiveEarn)]
+    public void A_savings_row_stops_at_the_last_level_whose_value_is_finite_reads_full_and_that_level_still_loads(
+        StatType stat, int last, StatType other)
+    {
+        using var game = Trading();
+        game.SetLevel(other, Balance.LastLevel(other));
+        game.SetLevel(stat, last - 1);
+        game.Grant(Money, 3e9f);
+
+        game.Buy(stat).ShouldBeTrue();
+        game.Buy(stat).ShouldBeFalse();
+        game.Assets.Economy.BuyStat.Publish(stat);
+        game.Wait(2f);
+
+        (game.LevelOf(stat), game.Wallet[Money]).ShouldBe((last, 2e9f));
+        var row = Row(game, stat);
+        (row.toValue.Text, row.blockPanel.ActiveSelf).ShouldBe(("MAX", true));
+        row.description.Text.ShouldEndWith("<color=#00FF00> (MAX)");
+        float.IsFinite(Balance.GetValue(stat)).ShouldBeTrue();
+        var content = game.BankContent;
+        (float.IsFinite(content), content > 1e36f).ShouldBe((true, true));
+
+        game.Restart();
+        (game.LevelOf(stat), game.LevelOf(other)).ShouldBe((last, Balance.LastLevel(other)));
+        game.BankContent.ShouldBeGreaterThanOrEqualTo(content);
+        Row(game, stat).toValue.Text.ShouldBe("MAX");
+    }
+
     [Fact]
     public void Counters_appear_with_the_first_amount_and_stay()
     {
@@ -128,6 +159,9 @@ public sealed class ShopTests
         game.Wait(1.1f);
         Flying().ShouldBe(0);
     }
+
+    private static ShopStatComponent Row(Harbour game, StatType stat) =>
+        game.Assets.Ui.Windows.FindAll<ShopStatProvider>().Single(row => row.Data.type == stat).Data;
 
     private static Harbour Trading()
     {

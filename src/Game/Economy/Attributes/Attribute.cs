@@ -26,14 +26,16 @@ public sealed class Attribute
     private readonly string levelKey = "";
     private readonly Func<int, bool> isSavedLevel = Plausible.Level;
 
-    /// <param name="lastListedLevel">
-    /// For curves that read a table, the highest level that it lists. A saved level beyond it is given up on, not looked up.
+    /// <param name="highestLevel">
+    /// For an owner that raises the maximum later, the highest that it ever sets; by default the maximum given here. No play
+    /// saves a level beyond it, so such a level is given up on rather than built on or looked up in a table.
     /// </param>
     public Attribute(
         string name, string saveName, GetValueDelegate valueDelegateFunction, GetCostDelegate costDelegateFunction,
-        int maximumLevelUpgrade, int minimumLevelRequired = 0, string postfix = "", int? lastListedLevel = null)
+        int maximumLevelUpgrade, int minimumLevelRequired = 0, string postfix = "", int? highestLevel = null)
     {
-        if (lastListedLevel is { } last) isSavedLevel = level => Plausible.Level(level) && level <= last;
+        HighestLevel = highestLevel ?? maximumLevelUpgrade;
+        isSavedLevel = level => Plausible.Level(level) && level <= HighestLevel;
         this.name = name;
         this.saveName = saveName;
         this.maximumLevelUpgrade = maximumLevelUpgrade;
@@ -63,6 +65,9 @@ public sealed class Attribute
     }
 
     public bool IsAtMaximum => currentLevel >= maximumLevelUpgrade;
+
+    /// <summary>The highest level that the attribute can ever have, whatever the maximum is now.</summary>
+    public int HighestLevel { get; }
 
     /// <summary>An attribute that is worth nothing and cannot be bought.</summary>
     public static Attribute Blank() => new();

@@ -58,7 +58,7 @@ public sealed partial class Attributes
     {
         // First, because the black market's curves read it. Each boat has a row of the black market's levels.
         boatEvolutionLvl = Build(nameof(boatEvolutionLvl), T("hunter upgrade"), "alien upgrade", level => level, BoatEvolutionCost,
-            Evolutions, lastListedLevel: BlackMarketLevels.Length - 1);
+            Evolutions);
 
         blackMarketAttributes =
         [
@@ -105,7 +105,7 @@ public sealed partial class Attributes
         field, name, saveName,
         level => curve(level, boatEvolutionLvl.CurrentLevel),
         level => StandartCost(level, boatEvolutionLvl.CurrentLevel),
-        BlackMarketLevels[0], fromBoat);
+        BlackMarketLevels[0], fromBoat, highestLevel: BlackMarketLevels[^1]);
 
     private Attribute Green(string field, string key, Attribute.GetValueDelegate curve) =>
         Build(field, T(key), "green_" + key, curve, StandartCostGreenMarket, GreenMarketLevels);
@@ -125,6 +125,6 @@ public sealed partial class Attributes
 
     private Attribute Build(
         string field, string name, string saveName, Attribute.GetValueDelegate curve, Attribute.GetCostDelegate cost,
-        int levels, int fromBoat = 0, int? lastListedLevel = null) =>
-        new(name, saveName, curve, cost, levels, fromBoat, lastListedLevel: lastListedLevel) { icon = iconOf(field) };
+        int levels, int fromBoat = 0, int? highestLevel = null) =>
+        new(name, saveName, curve, cost, levels, fromBoat, highestLevel: highestLevel) { icon = iconOf(field) };
 }

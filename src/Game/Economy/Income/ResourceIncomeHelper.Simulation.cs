@@ -43,7 +43,7 @@ public sealed partial class ResourceIncomeHelper
         foreach (var stat in SimulatedStats)
         {
             var price = Balance.GetPrice(stat).GetCurrencies();
-            if (Currency.currencies.AtLeastOneIsMore(price)) continue;
+            if (Balance.IsFull(stat) || Currency.currencies.AtLeastOneIsMore(price)) continue;
             Currency.currencies -= price;
             Variables.instance.statCurrentLevel[stat].Value++;
         }
@@ -63,8 +63,9 @@ public sealed partial class ResourceIncomeHelper
         var totals = new Price();
         for (var purchases = 0; totals[Currency.Type.Money] < sumMoney && purchases < MostControlPurchases; purchases++)
         {
-            var cheapest = SoughtStats.MinBy(static stat => Balance.GetMoneyPrice(stat));
+            var cheapest = SoughtStats.MinBy(static stat => Balance.IsFull(stat) ? float.PositiveInfinity : Balance.GetMoneyPrice(stat));
             if (float.IsInfinity(Balance.GetMoneyPrice(cheapest))) cheapest = StatType.power;
+            if (Balance.IsFull(cheapest)) break;
             foreach (var (type, amount) in Balance.GetPrice(cheapest).GetCurrencies()) totals[type] += amount;
             Variables.instance.statCurrentLevel[cheapest].Value++;
         }

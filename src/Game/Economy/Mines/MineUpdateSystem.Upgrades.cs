@@ -38,7 +38,7 @@ public sealed partial class MineUpdateSystem
     private static void InitListed(ref MineComponent mine)
     {
         var table = MineTable.Of(mine.mineName);
-        Equip(ref mine, MineTable.Levels, table.Income, table.Capacity, table.PriceAt, listed: true);
+        Equip(ref mine, MineTable.Levels, table.Income, table.Capacity, table.PriceAt);
         Describe(mine, perHour: false);
     }
 
@@ -67,13 +67,11 @@ public sealed partial class MineUpdateSystem
         var priceKoef = wantedPrices / Enumerable.Range(1, MetalLevels - 1).Sum(priceFunc);
         var incomeKoef = wantedIncome / incomeFunc(MetalLevels);
 
-        // The noble curves are running sums, listed up to the top level.
         Equip(ref mine, MetalLevels,
             income: level => incomeFunc(level) * incomeKoef,
             capacity: level => (2f + 0.4f * level) * incomeFunc(level + 1) * incomeKoef,
             incomePrice: level => new Price { [priceType] = priceFunc(level) * priceKoef * (level == 0 ? startCostKoef : 1f) },
-            capacityPrice: level => new Price { [priceType] = 0.5f * priceFunc(level) * priceKoef },
-            listed: true);
+            capacityPrice: level => new Price { [priceType] = 0.5f * priceFunc(level) * priceKoef });
         Describe(mine, mine.inHours);
         RecordUpgrades(mine);
     }
@@ -108,18 +106,17 @@ public sealed partial class MineUpdateSystem
     }
 
     // Names and descriptions stay keys: the row that shows them translates them.
-    /// <param name="listed">The curves read tables that end at the top level.</param>
+    /// <param name="levels">Also the last that a save may hold: some curves read tables, or running sums, that end there.</param>
     private static void Equip(
         ref MineComponent mine, int levels, Attribute.GetValueDelegate income, Attribute.GetValueDelegate capacity,
-        Attribute.GetCostDelegate incomePrice, Attribute.GetCostDelegate? capacityPrice = null, bool listed = false)
+        Attribute.GetCostDelegate incomePrice, Attribute.GetCostDelegate? capacityPrice = null)
     {
-        int? last = listed ? levels : null;
-        mine.income = new Attribute("income", mine.mineName + "income", income, incomePrice, levels, lastListedLevel: last)
+        mine.income = new Attribute("income", mine.mineName + "income", income, incomePrice, levels)
         {
             icon = mine.income.icon,
         };
         mine.capacity = new Attribute(
-            "capacity", mine.mineName + "capacity", capacity, capacityPrice ?? incomePrice, levels, lastListedLevel: last)
+            "capacity", mine.mineName + "capacity", capacity, capacityPrice ?? incomePrice, levels)
         {
             icon = mine.capacity.icon,
         };

@@ -40,9 +40,11 @@ public struct ShopStatComponent
             PriceLabels.Show(PricesText, Images, price);
         }
 
+        // A stat at the end of its curve shows its lock, and no wallet can light the alarm for it.
         var pairs = priced.Value.Pairs;
-        blockPanel.SetActive(!(Currency.currencies >= pairs));
-        return !(Currency.currencies < pairs);
+        var full = Balance.IsFull(type, reached);
+        blockPanel.SetActive(full || !(Currency.currencies >= pairs));
+        return !full && !(Currency.currencies < pairs);
     }
 
     internal static (float Current, float Next) Values(StatType type) =>

@@ -13,6 +13,8 @@ public sealed partial class ShopSystem
 
         var (current, next) = ShopStatComponent.Values(type);
         var (text, from, to) = (row.localizedBase, row.localizedFrom, row.localizedTo);
+        // As an upgrade row at its maximum reads: the value now, and the word in brackets where the next would be.
+        if (Balance.IsFull(type)) return $"<color=#FFFFFF>{text} {current.Format()}</color><color=#00FF00> ({Translator.Translate("MAX")})";
         return Run.Current.Options.Language is Language.Korean or Language.Japanese
             ? $"<color=#FFFFFF>{text} {current.Format()}</color><color=#00FF00> ({next.Format()})"
             : $"<color=#FFFFFF>{text} {from} {current.Format()} {to} </color><color=#00FF00>{next.Format()}";

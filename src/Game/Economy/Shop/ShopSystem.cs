@@ -51,7 +51,7 @@ public sealed partial class ShopSystem(
         if (row.described == (level, current, next)) return;
 
         row.described = (level, current, next);
-        (row.fromValue.Text, row.toValue.Text) = (current.Format(), next.Format());
+        (row.fromValue.Text, row.toValue.Text) = (current.Format(), Balance.IsFull(row.type) ? Translator.Translate("MAX") : next.Format());
         row.fromValue.Enabled = row.toValue.Enabled = row.formToArrow.Enabled = next != 0f;
         row.description.Text = GetDescription(ref row, row.type);
         if (row.level is null) Log.Info(row.type.ToString());
@@ -86,7 +86,8 @@ public sealed partial class ShopSystem(
     {
         foreach (var entity in statRows)
         {
-            if (entity.Get<ShopStatComponent>().type != stat || !TryToPay(Balance.GetPrice(stat).GetCurrencies())) continue;
+            if (entity.Get<ShopStatComponent>().type != stat || Balance.IsFull(stat) || !TryToPay(Balance.GetPrice(stat).GetCurrencies()))
+                continue;
 
             var level = ++Variables.instance.statCurrentLevel[stat].Value;
             EventManager.Rise(EventManager.ShopUpgrade, stat);

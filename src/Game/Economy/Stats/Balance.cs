@@ -13,6 +13,8 @@ public static partial class Balance
     private static readonly (float Start, float Span)[] FrozenStages =
         [(0f, 0.05f), (0.05f, 0.1f), (0.15f, 0.15f), (0.3f, 0.2f), (0.5f, 0.5f), (1f, 1f)];
 
+    private static readonly int[] LastLevels = [.. Enum.GetValues<StatType>().Where(type => type != StatType.none).Select(FindLastLevel)];
+
     public static float GetValue(StatType type, int level = CurrentLevel)
     {
         level = Resolve(type, level);
@@ -39,8 +41,17 @@ public static partial class Balance
         };
     }
 
-    /// <summary>Whether a saved level is one that the stat's curve has a number for: far enough up, some overflow.</summary>
-    public static bool Reaches(StatType type, int level) => Plausible.Level(level) && float.IsFinite(GetValue(type, level));
+    /// <summary>Whether a saved level is one that the shop may have sold: none beyond <see cref="LastLevel"/>.</summary>
+    public static bool Reaches(StatType type, int level) => Plausible.Level(level) && level <= LastLevel(type);
+
+    /// <summary>
+    /// The highest level that the stat's curve still has a number for. Far enough up some curves overflow, and a row that sells
+    /// such a stat stops here, since a level beyond would give an endless value that no save can hold.
+    /// </summary>
+    public static int LastLevel(StatType type) => LastLevels[(int)type];
+
+    /// <summary>Whether the stat stands at its <see cref="LastLevel"/>, so that no further level is sold.</summary>
+    public static bool IsFull(StatType type, int level = CurrentLevel) => Resolve(type, level) >= LastLevel(type);
 
     /// <returns>The stage of freezing, from 0 to 5.</returns>
     public static int GetFrozenLvl(float cold, out float span, out float start, out bool isMax)
@@ -55,6 +66,21 @@ public static partial class Balance
     /// <summary>The share of its speed and power that a cold boat keeps.</summary>
     public static float GetFrozenEfficiency(float cold) =>
         1f / (1f + ColdSlowdown * Scalar.Clamp01(cold / Attributes.instance.iceTemperatureCapacity.value));
+
+    // Every curve stays endless once it has overflowed, so the last finite level can be searched for.
+    private static int FindLastLevel(StatType type)
+    {
+        var (finite, endless) = (0, Plausible.MostLevels + 1);
+        if (float.IsFinite(GetValue(type, Plausible.MostLevels))) return Plausible.MostLevels;
+        while (endless - finite > 1)
+        {
+            var middle = finite + (endless - finite) / 2;
+            if (float.IsFinite(GetValue(type, middle))) finite = middle;
+            else endless = middle;
+        }
+
+        return finite;
+    }
 
     private static int Resolve(StatType type, int level) => level == CurrentLevel ? Variables.instance.statCurrentLevel[type].Value : level;
 

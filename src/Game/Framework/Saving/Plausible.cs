@@ -6,7 +6,7 @@ namespace Ropewake.Game.Framework;
 /// </summary>
 public static class Plausible
 {
-    private const int MostLevels = 100_000;
+    public const int MostLevels = 100_000;
     private const int MostThings = 1_000_000_000;
     private const float MostAmount = 1e36f;
     private const float FarthestCoordinate = 100_000f;

@@ -131,6 +131,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void An_endless_wallet_cannot_pay_an_endless_price_and_stays_whole()
+    {
+        // Two collects of a bank bought to its end leave the wallet endless; the hull's price is endless long before its value.
+        using var game = Trading();
+        game.SetLevel(StatType.health, 400);
+        game.Grant(Money, float.PositiveInfinity);
+
+        game.Buy(StatType.health).ShouldBeFalse();
+        game.Assets.Economy.BuyStat.Publish(StatType.health);
+        game.Wait(2f);
+
+        (game.LevelOf(StatType.health), game.Wallet[Money]).ShouldBe((400, float.PositiveInfinity));
+        game.Buy(StatType.speed).ShouldBeTrue();
+        game.Wallet[Money].ShouldBe(float.PositiveInfinity);
+    }
+
+    [Fact]
     public void Counters_appear_with_the_first_amount_and_stay()
     {
         using var game = Harbour.Start(Stage.Fresh);

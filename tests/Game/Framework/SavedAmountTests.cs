@@ -38,11 +38,10 @@ public sealed class SavedAmountTests
     };
 
     /// <summary>A gain on top of the most that a load takes, an endless gain, an endless debt and an undefined amount.</summary>
-    private static readonly (float Amount, float Kept)[] Amounts =
-        [(Most + 1e30f, Most), (float.PositiveInfinity, Most), (float.NegativeInfinity, 0f), (float.NaN, 0f)];
+    private static readonly float[] Amounts = [Most + 1e30f, float.PositiveInfinity, float.NegativeInfinity, float.NaN];
 
     public static TheoryData<string, float, float> Cases =>
-        [.. Places.Keys.SelectMany(place => Amounts.Select(amount => (place, amount.Amount, amount.Kept)))];
+        [.. Places.Keys.SelectMany(place => Amounts.Select(amount => (place, amount, KeptAt(place, amount))))];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -79,6 +78,10 @@ public sealed class SavedAmountTests
         game.Run.Store.GetString(game.Assets.Bank.Content.StorageKey).ShouldBe(TextForm.Write(amount));
         game.Run.Store.GetString(game.Assets.Economy.Wallet.StorageKey).ShouldContain($"\"value\":{TextForm.ToJson(amount)}");
     }
+
+    /// <summary>A payout on its way from the bank may be as large as a vault bought to its end; any other amount is kept to the most.</summary>
+    private static float KeptAt(string place, float amount) =>
+        place == "bank's money in flight" ? OfflineReward.Kept(amount) : Plausible.Kept(amount);
 
     /// <summary>
     /// The bank holds no more than its vault, and the boat freezes only so far. The bank earns and the cold thaws a little while the

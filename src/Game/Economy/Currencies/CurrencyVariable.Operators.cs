@@ -4,6 +4,7 @@ namespace Ropewake.Game.Economy;
 
 // Arithmetic changes the left-hand table and returns it. A currency that it lacks is skipped between tables, otherwise an error.
 // A comparison with several pairs holds when it holds for each, so == and != are not each other's opposite there.
+// No amount, not even an endless one, is at least an endless or undefined one: paying that would leave the wallet undefined.
 public sealed partial class CurrencyVariable
 {
     private static readonly Func<float, float, float> Plus = (owned, amount) => owned + amount;
@@ -57,16 +58,18 @@ public sealed partial class CurrencyVariable
     public static bool operator ==(CurrencyVariable table, Pair pair) => table.Get(pair.type) == pair.value;
     public static bool operator !=(CurrencyVariable table, Pair pair) => table.Get(pair.type) != pair.value;
     public static bool operator <=(CurrencyVariable table, Pair pair) => table.Get(pair.type) <= pair.value;
-    public static bool operator >=(CurrencyVariable table, Pair pair) => table.Get(pair.type) >= pair.value;
+    public static bool operator >=(CurrencyVariable table, Pair pair) => IsAtLeast(table.Get(pair.type), pair.value);
     public static bool operator <(CurrencyVariable table, Pair pair) => table.Get(pair.type) < pair.value;
     public static bool operator >(CurrencyVariable table, Pair pair) => table.Get(pair.type) > pair.value;
 
     public static bool operator ==(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned == amount);
     public static bool operator !=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned != amount);
     public static bool operator <=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned <= amount);
-    public static bool operator >=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned >= amount);
+    public static bool operator >=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, IsAtLeast);
     public static bool operator <(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned < amount);
     public static bool operator >(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned > amount);
+
+    private static bool IsAtLeast(float owned, float amount) => owned >= amount && float.IsFinite(amount);
 
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 

@@ -37,4 +37,23 @@ public sealed class WindowPlaceTests
             place.Height + (int)frame.Y);
         outside.Within(free).ShouldBe(outside);
     }
+
+    /// <summary>
+    /// The root window lists four numbers of work area for each desktop. A current desktop that it does not list, such as one
+    /// read back as below zero, takes the first one's.
+    /// </summary>
+    [Theory]
+    [InlineData(0L, 0)]
+    [InlineData(1L, 1)]
+    [InlineData(2L, 0)]
+    [InlineData(-1L, 0)]
+    [InlineData(int.MaxValue, 0)]
+    public void The_work_area_is_the_current_desktops_where_the_root_window_lists_it(long desktop, int listed)
+    {
+        WindowPlace[] areas = [new(0, 0, 540, 960), new(0, 32, 540, 928)];
+        nint[] numbers = [.. areas.SelectMany(area => new nint[] { area.X, area.Y, area.Width, area.Height })];
+
+        WindowPlace.OfDesktop(numbers, (nint)desktop).ShouldBe(areas[listed]);
+        WindowPlace.OfDesktop(numbers[..3], (nint)desktop).ShouldBeNull();
+    }
 }

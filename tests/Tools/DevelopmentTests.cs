@@ -83,6 +83,23 @@ public sealed class DevelopmentTests
     }
 
     [Fact]
+    public void A_field_that_has_the_keyboard_lets_go_of_it_when_its_console_closes_by_key()
+    {
+        using var game = OpenConsole();
+        game.Press("Variables");
+        game.Press(nameof(AnalyticsVariables.SocialAppId));
+        game.PressKey(Key.Console);
+        game.Wait(0.5f);
+
+        var start = game.BoatPosition;
+        game.Run.Input.ReportKey(Key.S, held: true);
+        game.Wait(0.5f);
+
+        game.BoatPosition.FlatDistance(start).ShouldBeGreaterThan(1f);
+        game.Run.Interface.Focused.ShouldBeNull();
+    }
+
+    [Fact]
     public void The_income_graph_and_the_spawn_timer_go_by_the_clock()
     {
         using var run = new Sandbox();

@@ -33,6 +33,18 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         return new WindowPlace((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
     }
 
+    /// <summary>
+    /// A desktop's part of a list of work areas, which holds four numbers a desktop. One that the list lacks takes the first
+    /// desktop's; Xlib reads a desktop number past the largest of its own type as one below zero.
+    /// </summary>
+    /// <returns>Null where the list holds no area.</returns>
+    public static WindowPlace? OfDesktop(ReadOnlySpan<nint> areas, nint desktop)
+    {
+        if (areas.Length < 4) return null;
+        var at = desktop >= 0 && desktop < areas.Length / 4 ? 4 * (int)desktop : 0;
+        return new WindowPlace((int)areas[at], (int)areas[at + 1], (int)areas[at + 2], (int)areas[at + 3]);
+    }
+
     /// <returns>Null where the two do not meet.</returns>
     public WindowPlace? Within(WindowPlace other)
     {

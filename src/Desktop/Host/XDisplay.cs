@@ -31,11 +31,8 @@ public sealed partial class XDisplay : IDisposable
     {
         get
         {
-            var desktop = ReadRoot("_NET_CURRENT_DESKTOP") is [var current] ? (int)current : 0;
-            var areas = ReadRoot("_NET_WORKAREA");
-            if (areas.Length < 4) return null;
-            var at = areas.Length >= 4 * (desktop + 1) ? 4 * desktop : 0;
-            return new WindowPlace((int)areas[at], (int)areas[at + 1], (int)areas[at + 2], (int)areas[at + 3]);
+            var desktop = ReadRoot("_NET_CURRENT_DESKTOP") is [var current] ? current : 0;
+            return WindowPlace.OfDesktop(ReadRoot("_NET_WORKAREA"), desktop);
         }
     }
 

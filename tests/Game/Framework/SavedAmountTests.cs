@@ -63,6 +63,24 @@ public sealed class SavedAmountTests
         game.Wallet[Money].ShouldBeGreaterThanOrEqualTo(10f);
     }
 
+    /// <summary>
+    /// Health may fall below nothing as the boat sinks, so a load takes any number of it; but none that is endless or undefined,
+    /// and a boat that comes back with no number of health comes back whole.
+    /// </summary>
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void Health_left_endless_or_undefined_is_saved_as_a_number_and_the_boat_comes_back_whole(float health)
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        game.Assets.Boat.Health.Value = health;
+        game.Restart();
+
+        game.Save.Entries.Keys.ShouldNotContain(key => key.StartsWith(Store.UnreadablePrefix, StringComparison.Ordinal));
+        game.Assets.Boat.Health.Value.ShouldBe(game.Boat.health);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(-0f)]

@@ -6,7 +6,9 @@ public sealed class BoatAssets
     public BoatCurrentExp Exp { get; } = new("BoatExp");
     public SavedAmount Cargo { get; } = new("BoatCargo");
     public SavedAmount Fuel { get; } = new("BoatFuel");
-    public GlobalVariable<float> Health { get; } = new("BoatHealth", 0f) { AutoSave = true };
+    // A sinking boat's health is below nothing, which a load takes, as the boat then starts whole.
+    public GlobalVariable<float> Health { get; } =
+        new("BoatHealth", 0f) { AutoSave = true, Accepts = float.IsFinite, Keeps = Plausible.Finite };
     public SavedAmount ColdDamage { get; } = new("ColdDamage");
     public PositionVariable SavedPosition { get; } = new("BoatPosition") { AutoSave = true, Accepts = IsOnTheWater };
 

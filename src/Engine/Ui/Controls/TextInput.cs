@@ -1,6 +1,6 @@
 namespace Ropewake.Engine.Ui;
 
-/// <summary>A field that takes the keyboard when clicked, until Enter or a click elsewhere.</summary>
+/// <summary>A field that takes the keyboard when clicked, until Enter, a click elsewhere or the hiding of its window.</summary>
 public sealed class TextInput(Label label) : Selectable, IUpdate
 {
     private const string Caret = "|";
@@ -30,6 +30,8 @@ public sealed class TextInput(Label label) : Selectable, IUpdate
 
     public void Update()
     {
+        // A window may close by a key of its own, and a hidden field would go on taking what the player types, steering too.
+        if (IsFocused && UserInterface.Current.Locate(Owner) is not { Interactable: true, Alpha: > 0f }) LetGo();
         if (IsFocused) Type(Input.Current);
         if (showsCaret != IsFocused) Show();
     }
@@ -39,14 +41,16 @@ public sealed class TextInput(Label label) : Selectable, IUpdate
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (IsFocused) UserInterface.Current.Focused = null;
+        if (IsFocused) LetGo();
     }
+
+    private static void LetGo() => UserInterface.Current.Focused = null;
 
     private void Type(Input input)
     {
         if (input.Text.Length > 0) Text += input.Text;
         if (input.WasPressed(Key.Backspace) && Text.Length > 0) Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
-        if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Back)) UserInterface.Current.Focused = null;
+        if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Back)) LetGo();
         if (input.WasPressed(Key.Enter)) Submitted?.Invoke(Text);
     }
 

@@ -23,6 +23,12 @@ public static class Plausible
     /// </summary>
     public static float Kept(float amount) => amount > MostAmount ? MostAmount : amount >= 0f ? amount : 0f;
 
+    /// <summary>
+    /// What a save keeps of a number that a load takes at any size, such as health, which the blow that sinks the boat takes below
+    /// nothing: the nearest finite one, and none for an undefined one.
+    /// </summary>
+    public static float Finite(float number) => float.IsNaN(number) ? 0f : Math.Clamp(number, float.MinValue, float.MaxValue);
+
     /// <summary>Seconds since the start of the year 1.</summary>
     public static bool Date(double seconds) => seconds >= 0d && seconds <= (DateTime.MaxValue - DateTime.MinValue).TotalSeconds;
 

@@ -51,6 +51,23 @@ public sealed class BankTests
     }
 
     [Fact]
+    public void A_vault_bought_to_its_end_sends_the_coins_of_a_full_bank()
+    {
+        using var game = Harbour.Start(Stage.Fresh);
+        var last = Balance.LastLevel(StatType.bankCapacity);
+        game.SetLevel(StatType.bankCapacity, last);
+        game.Assets.Bank.Content.Value = Balance.GetValue(StatType.bankCapacity, last);
+        game.Visit("bank");
+
+        game.Press("Collect");
+        game.Wait(0.8f);
+
+        game.Assets.Ui.Effects.Children.Count(child => child.Name == "flying coin").ShouldBe(12);
+        game.Wait(0.25f);
+        game.Wallet[Money].ShouldBe(Balance.GetValue(StatType.bankCapacity, last));
+    }
+
+    [Fact]
     public void After_a_collect_the_arrow_keeps_its_direction_distance_and_sign_until_the_bank_is_full_again()
     {
         using var game = Harbour.Start(Stage.Fresh);

@@ -85,6 +85,21 @@ public sealed class IncomeTests
     }
 
     [Fact]
+    public void The_economy_playing_itself_with_an_endless_wallet_pays_no_endless_price()
+    {
+        // The hull's price is endless long before its value, and two collects of a bank bought to its end leave the wallet endless.
+        using var game = Harbour.Start(Stage.Fresh);
+        game.SetLevel(StatType.health, 400);
+        game.Grant(Currency.Type.Money, float.PositiveInfinity);
+        var speed = game.LevelOf(StatType.speed);
+
+        ResourceIncomeHelper.TryBuySomething();
+
+        (game.LevelOf(StatType.health), game.Wallet[Currency.Type.Money]).ShouldBe((400, float.PositiveInfinity));
+        game.LevelOf(StatType.speed).ShouldBe(speed + 1);
+    }
+
+    [Fact]
     public void Buying_on_paper_stops_with_the_purchase_that_reaches_the_budget()
     {
         using var game = Harbour.Start(Stage.Fresh);

@@ -124,7 +124,8 @@ public sealed class OfflineReward : Behaviour, IUpdate
         tweenerInReward?.Kill();
         slider.Value = 0f;
 
-        FlyCoins(collected * CoinsForFullBank / Capacity);
+        // Worked out in double: ten times what a vault near its end holds is more than a float can hold.
+        FlyCoins((float)(collected * (double)CoinsForFullBank / Capacity));
         payouts.Enqueue(collected);
         Tween.After(CoinFlight.Seconds, () => Currency.currencies += (Currency.Type.Money, payouts.Dequeue()), this);
         Audio.instance.Play(Audio.SoundsType.Income);

@@ -40,10 +40,11 @@ public sealed partial class ResourceIncomeHelper
 
     public static void TryBuySomething()
     {
+        // Paid as the shop pays: an endless wallet exceeds no endless price, and would be left undefined by paying it.
         foreach (var stat in SimulatedStats)
         {
             var price = Balance.GetPrice(stat).GetCurrencies();
-            if (Balance.IsFull(stat) || Currency.currencies.AtLeastOneIsMore(price)) continue;
+            if (Balance.IsFull(stat) || !(Currency.currencies >= price)) continue;
             Currency.currencies -= price;
             Variables.instance.statCurrentLevel[stat].Value++;
         }

@@ -10,6 +10,7 @@ public sealed class EconomyViews : ViewSet
         new GameView("shop", game => Shop(game, "Boat", new Cost(Money, 140))),
         new GameView("shop-crew", LateCrew),
         new GameView("shop-baits", game => Shop(game, "Baits")),
+        new GameView("shop-savings-full", SavingsAtTheirEnd),
         new GameView("bot-shop", game => Visit(game, ShopWindow.BotsName, new Cost(Money, 900))),
         new GameView("black-market", BlackMarket),
         new GameView("black-market-locked", LockedUpgrades),
@@ -45,6 +46,14 @@ public sealed class EconomyViews : ViewSet
         Fund(game, amounts);
         game.OpenShop();
         game.Press(page);
+    }
+
+    // The Interest row at the last level that its curve has a number for, and the Vault row one short of it.
+    private static void SavingsAtTheirEnd(Harbour game)
+    {
+        game.SetLevel(StatType.passiveEarn, Balance.LastLevel(StatType.passiveEarn));
+        game.SetLevel(StatType.bankCapacity, Balance.LastLevel(StatType.bankCapacity) - 1);
+        Shop(game, "Savings", new Cost(Money, 2e9f));
     }
 
     private static void FirstSale(Harbour game)

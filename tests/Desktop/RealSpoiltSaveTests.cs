@@ -31,6 +31,29 @@ public sealed partial class RealSpoiltSaveTests
         mines.ShouldNotBeEmpty();
     }
 
+    [Fact]
+    public void A_late_save_with_a_full_vault_at_its_end_and_as_many_coins_keeps_both_whole_after_a_start_and_a_quit()
+    {
+        const float coins = 3.3e38f, fullVault = 3.3408617e38f;
+        using var desktop = new RealDesktop();
+        using (var late = Harbour.Start(Stage.Fresh, date: RealDesktop.Now))
+        {
+            late.SetLevel(StatType.bankCapacity, 1359);
+            late.Assets.Bank.Content.Value = fullVault;
+            late.Grant(Currency.Type.Money, coins);
+            late.Run.Save();
+            desktop.PutInSave(late.Save.Entries);
+        }
+
+        desktop.Start().Close().ShouldBe(0);
+
+        var saved = desktop.Saved();
+        saved.Keys.ShouldNotContain(key => key.StartsWith(Store.UnreadablePrefix, StringComparison.Ordinal));
+        desktop.Log.ShouldBeEmpty();
+        using var next = Harbour.Resume(saved, date: RealDesktop.Now);
+        (next.Wallet[Currency.Type.Money], next.BankContent).ShouldBe((coins, fullVault));
+    }
+
     [GeneratedRegex("^Mine.+last$")]
     private static partial Regex MineTime();
 }

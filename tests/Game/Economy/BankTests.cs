@@ -67,6 +67,31 @@ public sealed class BankTests
         game.Wallet[Money].ShouldBe(Balance.GetValue(StatType.bankCapacity, last));
     }
 
+    /// <summary>
+    /// A vault at its end holds nearly the most that any amount can be. Its payout and its refilled content outlast a restart whole,
+    /// and a second payout stops at the most rather than turning the wallet endless.
+    /// </summary>
+    [Fact]
+    public void What_a_vault_at_its_end_holds_and_pays_outlasts_restarts_and_a_second_payout_stops_at_the_most()
+    {
+        const float fullVault = 3.3408617e38f, most = 3.4028235e38f;
+        using var game = Harbour.Start(Stage.Fresh);
+        game.SetLevel(StatType.bankCapacity, 1359);
+        game.Assets.Bank.Content.Value = fullVault;
+        Collect(game);
+        game.Assets.Bank.Content.Value = fullVault;
+
+        game.Restart();
+        game.Save.Entries.Keys.ShouldNotContain(key => key.StartsWith(Store.UnreadablePrefix, StringComparison.Ordinal));
+        (game.Wallet[Money], game.BankContent).ShouldBe((fullVault, fullVault));
+
+        Collect(game);
+        game.Wallet[Money].ShouldBe(most);
+        game.Restart();
+        game.Wallet[Money].ShouldBe(most);
+        game.BankContent.ShouldBeLessThan(1f);
+    }
+
     [Fact]
     public void After_a_collect_the_arrow_keeps_its_direction_distance_and_sign_until_the_bank_is_full_again()
     {
@@ -144,5 +169,12 @@ public sealed class BankTests
 
         var earnedSince = (float)(game.Calendar.GetUtcNow() - since).TotalMinutes * IncomePerMinute;
         (game.Wallet[Money] + game.BankContent).ShouldBe(before + earnedSince, 2f * TwoSeconds);
+    }
+
+    private static void Collect(Harbour game)
+    {
+        game.Visit("bank");
+        game.Press("Collect");
+        game.Wait(1.1f);
     }
 }

@@ -85,9 +85,9 @@ public sealed class IncomeTests
     }
 
     [Fact]
-    public void The_economy_playing_itself_with_an_endless_wallet_pays_no_endless_price()
+    public void The_economy_playing_itself_with_a_wallet_at_the_most_pays_no_endless_price()
     {
-        // The hull's price is endless long before its value, and two collects of a bank bought to its end leave the wallet endless.
+        // The hull's price is endless long before its value, and an endless gain leaves the wallet at the most.
         using var game = Harbour.Start(Stage.Fresh);
         game.SetLevel(StatType.health, 400);
         game.Grant(Currency.Type.Money, float.PositiveInfinity);
@@ -95,7 +95,7 @@ public sealed class IncomeTests
 
         ResourceIncomeHelper.TryBuySomething();
 
-        (game.LevelOf(StatType.health), game.Wallet[Currency.Type.Money]).ShouldBe((400, float.PositiveInfinity));
+        (game.LevelOf(StatType.health), game.Wallet[Currency.Type.Money]).ShouldBe((400, 3.4028235e38f));
         game.LevelOf(StatType.speed).ShouldBe(speed + 1);
     }
 

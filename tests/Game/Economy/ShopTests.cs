@@ -130,21 +130,30 @@ public sealed class ShopTests
         Row(game, stat).toValue.Text.ShouldBe("MAX");
     }
 
+    /// <summary>
+    /// The hull's price is endless long before its value. A wallet that gained past the most holds the most, and neither pays that
+    /// price nor is told it could: the row stays locked, it lights no alarm and its price reads as lacking, in every currency.
+    /// </summary>
     [Fact]
-    public void An_endless_wallet_cannot_pay_an_endless_price_and_stays_whole()
+    public void A_wallet_at_the_most_cannot_pay_an_endless_price_nor_is_shown_that_it_could()
     {
-        // Two collects of a bank bought to its end leave the wallet endless; the hull's price is endless long before its value.
         using var game = Trading();
         game.SetLevel(StatType.health, 400);
+        var price = Balance.GetPrice(StatType.health).GetCurrencies();
+        foreach (var (type, _) in price) game.Grant(type, float.PositiveInfinity);
         game.Grant(Money, float.PositiveInfinity);
 
         game.Buy(StatType.health).ShouldBeFalse();
         game.Assets.Economy.BuyStat.Publish(StatType.health);
         game.Wait(2f);
 
-        (game.LevelOf(StatType.health), game.Wallet[Money]).ShouldBe((400, float.PositiveInfinity));
+        (game.LevelOf(StatType.health), game.Wallet[Money]).ShouldBe((400, 3.4028235e38f));
+        var row = Row(game, StatType.health);
+        (row.ShowOffer(), row.blockPanel.ActiveSelf).ShouldBe((false, true));
+        row.PricesText[0].Text.ShouldBe("∞");
+        row.PricesText[0].Color.ShouldNotBe(Row(game, StatType.speed).PricesText[0].Color);
         game.Buy(StatType.speed).ShouldBeTrue();
-        game.Wallet[Money].ShouldBe(float.PositiveInfinity);
+        game.Wallet[Money].ShouldBe(3.4028235e38f);
     }
 
     [Fact]

@@ -41,6 +41,47 @@ public sealed class WalletTests
         Should.Throw<KeyNotFoundException>(() => wallet + (SnowFlake, 1f));
     }
 
+    /// <summary>Every way of adding, a whole table, a cost, a pair or a list of them, and growing by a factor.</summary>
+    public static TheoryData<string> Gains => ["table", "cost", "costs", "pair", "pairs", "times", "endless pair", "set endless"];
+
+    [Theory]
+    [MemberData(nameof(Gains))]
+    public void A_gain_past_the_largest_amount_stops_there_and_spending_goes_on_from_it(string gain)
+    {
+        using var game = new Sandbox();
+        var wallet = Table(new Cost(Money, 3e38f), new Cost(Caviar, 1));
+        _ = gain switch
+        {
+            "table" => wallet += Table(new Cost(Money, 3e38f)),
+            "cost" => wallet += new Cost(Money, 3e38f),
+            "costs" => wallet += [new Cost(Caviar, 1), new Cost(Money, 3e38f)],
+            "pair" => wallet += (Money, 3e38f),
+            "pairs" => wallet += [(Caviar, 1f), (Money, 3e38f)],
+            "times" => wallet *= (Money, 10f),
+            "endless pair" => wallet += (Money, float.PositiveInfinity),
+            _ => wallet.Set((Money, float.PositiveInfinity)),
+        };
+
+        wallet.Get(Money).ShouldBe(3.4028235e38f);
+        wallet -= (Money, 3e38f);
+        wallet.Get(Money).ShouldBe(4.028235e37f, 1e32f);
+    }
+
+    /// <summary>No wallet pays an endless or undefined price, nor reads as enough for one, whatever else it holds.</summary>
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    public void No_wallet_is_enough_for_an_endless_or_undefined_price(float endless)
+    {
+        using var game = new Sandbox();
+        var wallet = Table(new Cost(Money, 3.4028235e38f), new Cost(Caviar, 100));
+        (Currency.Type, float)[] price = [(Money, endless), (Caviar, 5)];
+
+        (wallet >= price, wallet > price, wallet < price, wallet <= price, wallet.AtLeastOneIsMore(price)).ShouldBe((false, false, true, true, true));
+        (wallet >= price[0], wallet > price[0], wallet < price[0], wallet <= price[0]).ShouldBe((false, false, true, true));
+        (wallet >= price[1], wallet < price[1]).ShouldBe((true, false));
+    }
+
     [Fact]
     public void A_load_restores_only_the_configured_currencies_and_a_reset_undoes_it()
     {

@@ -4,7 +4,11 @@ namespace Ropewake.Tests.Game.Framework;
 
 public sealed class SavedAmountTests
 {
-    private const float Most = 1e36f;
+    /// <summary>The largest amount there is, where every gain stops.</summary>
+    private const float Most = 3.4028235e38f;
+
+    /// <summary>What a vault bought to its end holds, nearly the most.</summary>
+    private const float FullVault = 3.3408617e38f;
 
     /// <summary>Where play leaves an amount, and what reads it back after a restart.</summary>
     private static readonly Dictionary<string, (Action<Harbour, float> Put, Func<Harbour, float> Read)> Places = new()
@@ -28,20 +32,27 @@ public sealed class SavedAmountTests
         // The bank writes down what is in flight as the save begins, so play's amount is put there after it.
         ["bank's money in flight"] = (
             (game, amount) => game.Run.Saving += () => game.Assets.Bank.InFlight.Value = amount, game => game.Wallet[Money] - 5f),
-        // So much experience is spent at once on the levels that it brings.
+        // Past the last level that has a price, no amount of experience is spent on a level.
         ["experience"] = (
-            (game, amount) => game.Assets.Boat.Exp.Value = amount,
-            game => game.Assets.Economy.StatLevels[StatType.level].Value > 1 ? Most : game.Assets.Boat.Exp.Value),
+            (game, amount) =>
+            {
+                game.SetLevel(StatType.level, 70);
+                game.Assets.Boat.Exp.Value = amount;
+            },
+            game => game.Assets.Boat.Exp.Value),
         ["cargo"] = ((game, amount) => game.Assets.Boat.Cargo.Value = amount, game => game.Assets.Boat.Cargo.Value),
         ["cold"] = ((game, amount) => game.Assets.Boat.ColdDamage.Value = amount, game => game.Assets.Boat.ColdDamage.Value),
         ["mine"] = ((game, amount) => game.Mine("MineGold1").currentValue = amount, game => game.Mine("MineGold1").currentValue),
     };
 
-    /// <summary>A gain on top of the most that a load takes, an endless gain, an endless debt and an undefined amount.</summary>
-    private static readonly float[] Amounts = [Most + 1e30f, float.PositiveInfinity, float.NegativeInfinity, float.NaN];
+    /// <summary>
+    /// What a full vault pays, which is kept whole, and what a save keeps of an endless gain, an endless debt and an undefined amount.
+    /// </summary>
+    private static readonly (float Amount, float Kept)[] Amounts =
+        [(3.3e38f, 3.3e38f), (float.PositiveInfinity, Most), (float.NegativeInfinity, 0f), (float.NaN, 0f)];
 
     public static TheoryData<string, float, float> Cases =>
-        [.. Places.Keys.SelectMany(place => Amounts.Select(amount => (place, amount, KeptAt(place, amount))))];
+        [.. Places.Keys.SelectMany(place => Amounts.Select(amount => (place, amount.Amount, amount.Kept)))];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -49,6 +60,7 @@ public sealed class SavedAmountTests
         string place, float amount, float kept)
     {
         using var game = Harbour.Start(Stage.Fresh);
+        game.SetLevel(StatType.bankCapacity, 1359);
         game.Grant(Money, 5);
         var (put, read) = Places[place];
         put(game, amount);
@@ -85,6 +97,7 @@ public sealed class SavedAmountTests
     [InlineData(0.1f)]
     [InlineData(-0f)]
     [InlineData(1e36f)]
+    [InlineData(3.4028235e38f)]
     [InlineData(123456.79f)]
     public void An_amount_that_a_load_takes_is_written_as_it_always_was(float amount)
     {
@@ -97,17 +110,13 @@ public sealed class SavedAmountTests
         game.Run.Store.GetString(game.Assets.Economy.Wallet.StorageKey).ShouldContain($"\"value\":{TextForm.ToJson(amount)}");
     }
 
-    /// <summary>A payout on its way from the bank may be as large as a vault bought to its end; any other amount is kept to the most.</summary>
-    private static float KeptAt(string place, float amount) =>
-        place == "bank's money in flight" ? OfflineReward.Kept(amount) : Plausible.Kept(amount);
-
     /// <summary>
     /// The bank holds no more than its vault, and the boat freezes only so far. The bank earns and the cold thaws a little while the
     /// game starts again.
     /// </summary>
     private static (float Most, float Slack) Bounds(string place) => place switch
     {
-        "bank" => (OfflineReward.Capacity, 1f),
+        "bank" => (FullVault, 1f),
         "cold" => (Cold.Capacity, 10f),
         _ => (float.MaxValue, 0f),
     };

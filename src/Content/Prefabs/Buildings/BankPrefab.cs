@@ -3,8 +3,8 @@ namespace Ropewake.Content.Prefabs;
 /// <summary>What is saved of the bank.</summary>
 public sealed class BankAssets
 {
-    public SavedAmount Content { get; } = new("BankMoney") { Accepts = OfflineReward.Holds, Keeps = OfflineReward.Kept };
-    public SavedAmount InFlight { get; } = new("BankMoneyInFlight") { Accepts = OfflineReward.Holds, Keeps = OfflineReward.Kept };
+    public SavedAmount Content { get; } = new("BankMoney");
+    public SavedAmount InFlight { get; } = new("BankMoneyInFlight");
     public GlobalVariable<string> LeavingTime { get; } = new("BankLastDate", "") { AutoSave = true };
 }
 

@@ -39,17 +39,6 @@ public sealed class OfflineReward : Behaviour, IUpdate
 
     public static float Capacity => Balance.GetValue(StatType.bankCapacity);
 
-    private static float GreatestCapacity => Balance.GetValue(StatType.bankCapacity, Balance.LastLevel(StatType.bankCapacity));
-
-    /// <summary>
-    /// Whether a saved content, or a payout on its way, is one that the bank can have held: up to the greatest capacity of the
-    /// vault, which lies beyond what other amounts may be, so that a bank bought to its end still opens with what it held.
-    /// </summary>
-    public static bool Holds(float amount) => amount >= 0f && amount <= GreatestCapacity;
-
-    /// <summary>What a save keeps of a content or a payout that play left past what the bank can have held.</summary>
-    public static float Kept(float amount) => amount > GreatestCapacity ? GreatestCapacity : amount >= 0f ? amount : 0f;
-
     public void Update()
     {
         for (sinceTick += Time.Delta; sinceTick >= TickSeconds; sinceTick -= TickSeconds)

@@ -3,13 +3,14 @@ using Pair = (Ropewake.Game.Economy.Currency.Type type, float value);
 namespace Ropewake.Game.Economy;
 
 // Arithmetic changes the left-hand table and returns it. A currency that it lacks is skipped between tables, otherwise an error.
-// A comparison with several pairs holds when it holds for each, so == and != are not each other's opposite there.
-// No amount, not even an endless one, is at least an endless or undefined one: paying that would leave the wallet undefined.
+// A sum or a product that goes past the largest amount stops there, so no amount turns endless; a quotient keeps the rules of floats.
+// A comparison with several pairs holds when it holds for each, so == and != are not each other's opposite there. But an endless or
+// undefined amount is more than any wallet holds, whatever else the price asks: paying it would leave the wallet undefined.
 public sealed partial class CurrencyVariable
 {
-    private static readonly Func<float, float, float> Plus = (owned, amount) => owned + amount;
-    private static readonly Func<float, float, float> Minus = (owned, amount) => owned - amount;
-    private static readonly Func<float, float, float> Times = (owned, amount) => owned * amount;
+    private static readonly Func<float, float, float> Plus = (owned, amount) => Plausible.Bounded(owned + amount);
+    private static readonly Func<float, float, float> Minus = (owned, amount) => Plausible.Bounded(owned - amount);
+    private static readonly Func<float, float, float> Times = (owned, amount) => Plausible.Bounded(owned * amount);
     private static readonly Func<float, float, float> Over = (owned, amount) => owned / amount;
 
     /// <summary>Sets the wallet's amount, whatever the result is assigned to.</summary>
@@ -23,7 +24,7 @@ public sealed partial class CurrencyVariable
         {
             if (!table.Value.TryGetValue(type, out var record)) continue;
             if (theirs.value > 0f) gained.Add(type);
-            record.value += theirs.value;
+            record.value = Plus(record.value, theirs.value);
         }
 
         CurrencyAdded.Value?.Invoke(gained);
@@ -57,19 +58,31 @@ public sealed partial class CurrencyVariable
 
     public static bool operator ==(CurrencyVariable table, Pair pair) => table.Get(pair.type) == pair.value;
     public static bool operator !=(CurrencyVariable table, Pair pair) => table.Get(pair.type) != pair.value;
-    public static bool operator <=(CurrencyVariable table, Pair pair) => table.Get(pair.type) <= pair.value;
+    public static bool operator <=(CurrencyVariable table, Pair pair) => IsAtMost(table.Get(pair.type), pair.value);
     public static bool operator >=(CurrencyVariable table, Pair pair) => IsAtLeast(table.Get(pair.type), pair.value);
-    public static bool operator <(CurrencyVariable table, Pair pair) => table.Get(pair.type) < pair.value;
+    public static bool operator <(CurrencyVariable table, Pair pair) => IsBelow(table.Get(pair.type), pair.value);
     public static bool operator >(CurrencyVariable table, Pair pair) => table.Get(pair.type) > pair.value;
 
     public static bool operator ==(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned == amount);
     public static bool operator !=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned != amount);
-    public static bool operator <=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned <= amount);
+    public static bool operator <=(CurrencyVariable table, Pair[] pairs) => IsEndless(pairs) || table.All(pairs, IsAtMost);
     public static bool operator >=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, IsAtLeast);
-    public static bool operator <(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned < amount);
+    public static bool operator <(CurrencyVariable table, Pair[] pairs) => IsEndless(pairs) || table.All(pairs, IsBelow);
     public static bool operator >(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned > amount);
 
     private static bool IsAtLeast(float owned, float amount) => owned >= amount && float.IsFinite(amount);
+
+    private static bool IsAtMost(float owned, float amount) => owned <= amount || !float.IsFinite(amount);
+
+    private static bool IsBelow(float owned, float amount) => owned < amount || !float.IsFinite(amount);
+
+    /// <summary>Whether some listed amount is endless or undefined, which no wallet comes up to.</summary>
+    private static bool IsEndless(Pair[] pairs)
+    {
+        foreach (var (_, amount) in pairs)
+            if (!float.IsFinite(amount)) return true;
+        return false;
+    }
 
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 

@@ -21,10 +21,10 @@ public sealed partial class CurrencyVariable(string key, CurrencyDictionary conf
 
     public float Get(Currency.Type type) => Value[type].value;
 
-    public CurrencyVariable Set((Currency.Type type, float value) pair) => Apply([pair], static (_, amount) => amount);
+    public CurrencyVariable Set((Currency.Type type, float value) pair) => Apply([pair], static (_, amount) => Plausible.Bounded(amount));
 
-    /// <summary>Whether some listed amount is more than is owned, so that the price cannot be paid.</summary>
-    public bool AtLeastOneIsMore((Currency.Type type, float value)[] pairs) => !All(pairs, static (owned, amount) => !(amount > owned));
+    /// <summary>Whether some listed amount is more than is owned, so that the price cannot be paid. An endless one always is.</summary>
+    public bool AtLeastOneIsMore((Currency.Type type, float value)[] pairs) => !All(pairs, static (owned, amount) => !IsBelow(owned, amount));
 
     public bool AtLeastOneIsLess((Currency.Type type, float value)[] pairs) => !All(pairs, static (owned, amount) => !(amount < owned));
 

@@ -26,7 +26,8 @@ internal sealed partial class PointerShape : IDisposable
         };
         if (wanted == shown) return;
 
-        // Raylib makes a new system cursor at each call and never frees one, so under X11 the cursors are made here, once each.
+        // Raylib makes a new system cursor at each call and keeps them all until the window closes, so under X11 the cursors are
+        // made here, once each. Elsewhere nothing gives Raylib's window to X-less code, so there it still grows.
         if (XMouseButton.Display == 0) Raylib.SetMouseCursor(wanted);
         else if (XMouseButton.Window == 0) return;
         else Define(wanted == MouseCursor.Default ? 0 : Made(wanted));

@@ -65,17 +65,19 @@ internal sealed class XClient
         lock (Gate)
         {
             XResQueryClients(display, out var count, out var clients);
-            var owner = Enumerable.Range(0, count).Select(i => Marshal.PtrToStructure<Client>(clients + i * Marshal.SizeOf<Client>()))
-                .Single(client => (window & ~client.Mask) == client.Base);
-            XFree(clients);
-
+            var owner = Take<Client>(clients, count).Single(client => (window & ~client.Mask) == client.Base);
             XResQueryClientResources(display, owner.Base, out var kinds, out var held);
             var cursor = Atom("CURSOR");
-            var cursors = Enumerable.Range(0, kinds).Select(i => Marshal.PtrToStructure<Resources>(held + i * Marshal.SizeOf<Resources>()))
-                .Where(resources => resources.Kind == cursor).Sum(resources => resources.Count);
-            XFree(held);
-            return cursors;
+            return Take<Resources>(held, kinds).Where(resources => resources.Kind == cursor).Sum(resources => resources.Count);
         }
+    }
+
+    /// <summary>Copies out an array that Xlib made, and frees it.</summary>
+    private static List<T> Take<T>(nint array, int count) where T : struct
+    {
+        var items = Enumerable.Range(0, count).Select(i => Marshal.PtrToStructure<T>(array + i * Marshal.SizeOf<T>())).ToList();
+        XFree(array);
+        return items;
     }
 
     private nint Atom(string name) => XInternAtom(display, name, false);
@@ -91,7 +93,7 @@ internal sealed class XClient
     [DllImport(Library)] private static extern int XDestroyImage(nint image);
     [DllImport(Library)] private static extern int XFree(nint data);
     [DllImport(ResourceLibrary)] private static extern int XResQueryClients(nint display, out int count, out nint clients);
-    [DllImport(ResourceLibrary)] private static extern int XResQueryClientResources(nint display, nint client, out int count, out nint kinds);
+    [DllImport(ResourceLibrary)] private static extern int XResQueryClientResources(nint display, nint client, out int n, out nint kinds);
 
     private readonly record struct Client(nint Base, nint Mask);
 

@@ -59,6 +59,30 @@ public sealed class RealWindowTests : IDisposable
         game.Close().ShouldBe(0);
     }
 
+    /// <summary>The pointer becomes a hand over a button, and the desktop's own again over the sea, as often as it goes there.</summary>
+    [Fact]
+    public void Pointing_at_a_button_again_and_again_holds_no_more_cursors_than_pointing_at_it_once()
+    {
+        var game = desktop.Start();
+        game.WaitUntilShown(Places.Value.Gear, Theme.Cream);
+        var sea = game.Place.Size * new Vector2(0.3f, 0.5f);
+        game.PointAt(sea);
+        var before = game.Cursors;
+
+        game.PointAt(Places.Value.Gear);
+        game.PointAt(sea);
+        var once = game.Cursors;
+        for (var i = 0; i < 20; i++)
+        {
+            game.PointAt(Places.Value.Gear);
+            game.PointAt(sea);
+        }
+
+        once.ShouldBe(before + 1);
+        game.Cursors.ShouldBe(once);
+        game.Close().ShouldBe(0);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]

@@ -15,7 +15,6 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
 
     private const double SecondsBetweenPolls = 0.004;
 
-    private readonly PointerShape cursor = new();
     private readonly Stopwatch clock = new();
     private double lastFrame;
     private double nextFrame;
@@ -40,7 +39,7 @@ internal sealed class GameLoop(Run run, GameWindow window, FrameRenderer rendere
             if (run.Visuals.IsWatched) renderer.Show();
             else Raylib.PollInputEvents();
             if (!launched && assets.Shell.OnLoadMainScene.IsPublished) FinishLaunch();
-            cursor.Show(run.Interface.Pointer.Hovered);
+            window.Pointer.Show(run.Interface.Pointer.Hovered);
             Listen();
         }
 

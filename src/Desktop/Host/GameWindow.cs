@@ -57,8 +57,13 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool CloseRequested => Raylib.WindowShouldClose();
+    internal PointerShape Pointer { get; } = new();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Pointer.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private void FitScreen()
     {

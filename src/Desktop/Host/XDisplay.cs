@@ -1,12 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ropewake.Desktop.Host;
 
 /// <summary>A connection to an X server.</summary>
-public sealed partial class XDisplay : IDisposable
+public sealed unsafe partial class XDisplay : IDisposable
 {
     private const string Library = "libX11.so.6";
     private const nint AnyPropertyType = 0;
+    private const string ManagerCheck = "_NET_SUPPORTING_WM_CHECK";
 
     private XDisplay(nint handle) => Handle = handle;
 
@@ -23,8 +25,11 @@ public sealed partial class XDisplay : IDisposable
 
     public nint Handle { get; }
 
-    /// <summary>Whether a window manager runs that keeps to the common hints, and so frames the windows it is given.</summary>
-    public bool IsManaged => ReadRoot("_NET_SUPPORTING_WM_CHECK").Length > 0;
+    /// <summary>
+    /// Whether a window manager runs that keeps to the common hints, and so frames the windows it is given. One that has exited
+    /// leaves its mark on the root, so only a window that the mark names, and that bears the same mark, shows it still runs.
+    /// </summary>
+    public bool IsManaged => ReadRoot(ManagerCheck) is [var check] && Read(check, ManagerCheck) is [var named] && named == check;
 
     /// <summary>What panels and docks leave free on the current desktop, where a window manager says so.</summary>
     public WindowPlace? WorkArea
@@ -45,15 +50,26 @@ public sealed partial class XDisplay : IDisposable
 
     public void Dispose() => XCloseDisplay(Handle);
 
-    /// <returns>Empty where the root window has no such property of whole numbers.</returns>
-    private nint[] ReadRoot(string property)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int IgnoreError(nint display, nint error) => 0;
+
+    private nint[] ReadRoot(string property) => Read(XDefaultRootWindow(Handle), property);
+
+    /// <returns>Empty where the window has no such property of whole numbers, or is gone.</returns>
+    private nint[] Read(nint window, string property)
     {
         const int mostNumbers = 1024;
         const int wholeNumbers = 32;
         var name = XInternAtom(Handle, property, onlyIfExists: 1);
         if (name == 0) return [];
-        var found = XGetWindowProperty(Handle, XDefaultRootWindow(Handle), name, 0, mostNumbers, delete: 0, AnyPropertyType,
+
+        // Xlib ends the process on an error that nobody handles, such as asking after a window that is gone. The handler is one
+        // to the process, and only the thread that opens the window talks to X meanwhile.
+        var handler = XSetErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&IgnoreError);
+        var found = XGetWindowProperty(Handle, window, name, 0, mostNumbers, delete: 0, AnyPropertyType,
             out _, out var format, out var count, out _, out var data);
+        XSync(Handle, discard: 0);
+        XSetErrorHandler(handler);
         if (found != 0 || data == 0) return [];
 
         // Xlib hands out numbers of 32 bits as C longs, which are as wide as a pointer on every system with X11.
@@ -81,6 +97,13 @@ public sealed partial class XDisplay : IDisposable
 
     [LibraryImport(Library)]
     private static partial int XFree(nint data);
+
+    [LibraryImport(Library)]
+    private static partial int XSync(nint display, int discard);
+
+    /// <returns>The handler before.</returns>
+    [LibraryImport(Library)]
+    private static partial nint XSetErrorHandler(nint handler);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);

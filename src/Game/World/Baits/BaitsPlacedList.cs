@@ -9,10 +9,12 @@ public sealed class BaitsPlacedList(string key) : GlobalVariable<List<BaitData>>
 {
     private static readonly double EndOfTime = Math.Floor(TimeSpan.FromTicks(DateTime.MaxValue.Ticks).TotalSeconds) - 1d;
 
+    private readonly SavedPoints points = new();
+
     public string DisplayText => string.Join(',', Value.Select(_ => nameof(BaitData)));
 
-    public override string Serialize(List<BaitData> value) => TextForm.ToJson(
-        new ListBaitDataWrapper(value.ConvertAll(bait => new SavedBait(SavedPoint.Of(bait.position), bait.createTime, bait.type))));
+    public override string Serialize(List<BaitData> value) => TextForm.ToJson(new ListBaitDataWrapper(
+        value.ConvertAll(bait => new SavedBait(points.Of(bait.position, StorageKey), bait.createTime, bait.type))));
 
     public override List<BaitData> Deserialize(string text) => TextForm.FromJson<ListBaitDataWrapper>(text).list?.ConvertAll(Restore) ?? [];
 

@@ -6,10 +6,12 @@ public readonly record struct BotData(Vector3 position, List<FishComponent> carg
 
 public sealed class BotDataList(string key) : GlobalVariable<List<BotData>>(key, [])
 {
+    private readonly SavedPoints points = new();
+
     public string DisplayText => string.Join(',', Value.Select(_ => nameof(BotData)));
 
     public override string Serialize(List<BotData> value) => TextForm.ToJson(new ListSavedBotsDataWrapper(
-        value.ConvertAll(bot => new SavedBot(SavedPoint.Of(bot.position), bot.cargo.ConvertAll(SavedFish.Of), bot.taken))));
+        value.ConvertAll(bot => new SavedBot(points.Of(bot.position, StorageKey), bot.cargo.ConvertAll(SavedFish.Of), bot.taken))));
 
     public override List<BotData> Deserialize(string text) => TextForm.FromJson<ListSavedBotsDataWrapper>(text).list?.ConvertAll(
         bot => new BotData(bot.position.Restore(), bot.cargo?.ConvertAll(fish => fish.Restore()) ?? [], bot.taken)) ?? [];

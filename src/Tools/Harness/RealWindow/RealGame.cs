@@ -28,6 +28,12 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Moves the mouse there, and waits until the game has seen it.</summary>
+    public void PointAt(Vector2 point) => Send("mousemove", "--window", window, (int)point.X, height - (int)point.Y);
+
+    /// <summary>How many mouse cursors the game holds on the X server.</summary>
+    public int Cursors => desktop.X.Cursors(window);
+
     /// <param name="key">An X key name, such as Escape or w.</param>
     public void Press(string key)
     {
@@ -131,8 +137,6 @@ public sealed class RealGame(RealDesktop desktop, Process process) : IDisposable
     }
 
     private static bool IsAlike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.12f;
-
-    private void PointAt(Vector2 point) => Send("mousemove", "--window", window, (int)point.X, height - (int)point.Y);
 
     // The window answers a ping when it takes in its events. After two answers it has seen the input in a poll of its own,
     // however slowly it runs.

@@ -7,6 +7,7 @@ namespace Ropewake.Tools.Harness;
 internal sealed class XClient
 {
     private const string Library = "libX11.so.6";
+    private const string ResourceLibrary = "libXRes.so.1";
     private const int ClientMessage = 33;
     private const nint SubstructureNotifyMask = 1 << 19;
     private const int EventWords = 24;
@@ -58,6 +59,27 @@ internal sealed class XClient
         }
     }
 
+    /// <summary>How many cursors the program that made the window holds on the server.</summary>
+    public int Cursors(nint window)
+    {
+        lock (Gate)
+        {
+            XResQueryClients(display, out var count, out var clients);
+            var owner = Take<Client>(clients, count).Single(client => (window & ~client.Mask) == client.Base);
+            XResQueryClientResources(display, owner.Base, out var kinds, out var held);
+            var cursor = Atom("CURSOR");
+            return Take<Resources>(held, kinds).Where(resources => resources.Kind == cursor).Sum(resources => resources.Count);
+        }
+    }
+
+    /// <summary>Copies out an array that Xlib made, and frees it.</summary>
+    private static List<T> Take<T>(nint array, int count) where T : struct
+    {
+        var items = Enumerable.Range(0, count).Select(i => Marshal.PtrToStructure<T>(array + i * Marshal.SizeOf<T>())).ToList();
+        XFree(array);
+        return items;
+    }
+
     private nint Atom(string name) => XInternAtom(display, name, false);
 
     [DllImport(Library)] private static extern nint XDefaultRootWindow(nint display);
@@ -69,4 +91,11 @@ internal sealed class XClient
     [DllImport(Library)] private static extern nint XGetImage(nint display, nint window, int x, int y, int w, int h, nint mask, int kind);
     [DllImport(Library)] private static extern nint XGetPixel(nint image, int x, int y);
     [DllImport(Library)] private static extern int XDestroyImage(nint image);
+    [DllImport(Library)] private static extern int XFree(nint data);
+    [DllImport(ResourceLibrary)] private static extern int XResQueryClients(nint display, out int count, out nint clients);
+    [DllImport(ResourceLibrary)] private static extern int XResQueryClientResources(nint display, nint client, out int n, out nint kinds);
+
+    private readonly record struct Client(nint Base, nint Mask);
+
+    private readonly record struct Resources(nint Kind, int Count);
 }

@@ -21,7 +21,7 @@ public static class GameHost
         using var log = new LogFile(folder.Location);
         try
         {
-            Play(folder, log.Logger, signals, configure, extend);
+            Play(folder, log, signals, configure, extend);
             return 0;
         }
         catch (Exception fault)
@@ -38,8 +38,9 @@ public static class GameHost
     }
 
     private static void Play(
-        DataFolder folder, ILogger logger, QuitSignals signals, Func<RunOptions, RunOptions>? configure, Action<GameAssets>? extend)
+        DataFolder folder, LogFile log, QuitSignals signals, Func<RunOptions, RunOptions>? configure, Action<GameAssets>? extend)
     {
+        var logger = log.Logger;
         WarmUp.Begin();
         var icon = Task.Run(WindowIcon.Draw);
         using var window = new GameWindow(logger);
@@ -57,22 +58,14 @@ public static class GameHost
             Browser = new SystemBrowser(),
             TextMetrics = Typefaces.Shared,
             Culture = CultureInfo.CurrentCulture,
-            Language = LanguageOf(CultureInfo.CurrentUICulture),
+            Language = LanguageChoice.Of(CultureInfo.CurrentUICulture),
         };
 
-        using var run = new Run(configure?.Invoke(options) ?? options);
+        options = configure?.Invoke(options) ?? options;
+        // The log file keeps only errors, bar the host's notes; a logger put in its place is told everything.
+        var notes = ReferenceEquals(options.Logger, logger) ? log.Notes : options.Logger;
+        options = options with { Language = LanguageChoice.Writable(options.Language, Typefaces.Shared.Has, notes) };
+        using var run = new Run(options);
         new GameLoop(run, window, renderer, signals, icon).Play(extend);
     }
-
-    private static Language LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
-    {
-        "en" or "iv" => Language.English,
-        "fr" => Language.French,
-        "de" => Language.German,
-        "ja" => Language.Japanese,
-        "ko" => Language.Korean,
-        "ru" => Language.Russian,
-        "es" => Language.Spanish,
-        _ => Language.Other,
-    };
 }

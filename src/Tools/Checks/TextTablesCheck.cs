@@ -33,7 +33,20 @@ public sealed partial class TextTablesCheck : ContentCheck
         return row.Table.LanguageColumns
             .Where(language => !PlaceholdersOf(row.Cells[language.Value]).SequenceEqual(PlaceholdersOf(row.English)))
             .Select(language => $"the {language.Key} text has other placeholders or tags than the English")
-            .FirstOrDefault();
+            .FirstOrDefault() ?? WritingProblem(row);
+    }
+
+    private static string? WritingProblem(Row row)
+    {
+        foreach (var (language, column) in row.Table.LanguageColumns)
+        {
+            var text = row.Cells[column];
+            if (Slip().Match(text) is { Success: true } slip) return $"the {language} text has '{slip.Value}', a stop too many or a space";
+            if (language == Language.French && Familiar().Match(text) is { Success: true } word)
+                return $"the French text says '{word.Value}', but the game says vous to the player";
+        }
+
+        return null;
     }
 
     private static string? Collision(Row row, Dictionary<string, Row> claims)
@@ -48,6 +61,13 @@ public sealed partial class TextTablesCheck : ContentCheck
 
     [GeneratedRegex(@"\{\d+[^}]*\}|</?[a-z]+[^>]*>")]
     private static partial Regex Placeholder();
+
+    // A space at either end joins the text to another, so only one between words is a slip.
+    [GeneratedRegex(@"[.。]…|…[.。]|\.\.|。。|(?<=\S)  +(?=\S)")]
+    private static partial Regex Slip();
+
+    [GeneratedRegex(@"\b(?:tu|te|t'|toi|ton|ta|tes)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Familiar();
 
     private sealed record Row(string File, int Line, TextTable Table, string[] Cells)
     {

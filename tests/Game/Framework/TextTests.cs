@@ -57,6 +57,10 @@ public sealed class TextTests
     [InlineData("Sell {0}~Vendre~{0}を売る~sell~{0} verkaufen", "French")]
     [InlineData("Gift~Cadeau~贈物~Gift~Geschenk", "hidden by a text of interface.txt, line 2")]
     [InlineData("Venom~Venin~毒~poison~Gift", "there already")]
+    [InlineData("Wait~Attendez…~待って…~wait~Warte 2 Sek.…", "German text has '.…'")]
+    [InlineData("Wait~Attendez  un peu~待って~wait~Warte", "French text has '  '")]
+    [InlineData("Rate us~Ton avis~評価~rate~Bewerten", "French text says 'Ton'")]
+    [InlineData("Wait~L'équipage t'attend~待って~wait~Warte", "French text says 't''")]
     public void The_check_of_the_tables_names_what_is_wrong_with_a_row(string row, string? complaint)
     {
         var problems = TextTablesCheck.Problems($"header\nPoison~Poison~毒~poison~Gift\n{row}\n", "header\n").ToList();

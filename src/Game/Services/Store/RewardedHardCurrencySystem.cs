@@ -1,3 +1,4 @@
+using static Ropewake.Game.Framework.TimeUnits;
 using Product = Ropewake.Game.Services.StoreProductButtonRewardedComponent;
 
 namespace Ropewake.Game.Services;
@@ -66,11 +67,12 @@ public sealed class RewardedHardCurrencySystem(AdvertisingEvent showRewardedEven
         product.textCount.Text = product.currentCount > 0 ? TextForm.Write(product.currentCount) : "";
     }
 
+    // In the event timers' units, run together so that "3h59m" fits on the button.
     private static string Written(TimeSpan left) => left switch
     {
-        { TotalMinutes: < 1.0 } => $"{left.Seconds}s",
-        { TotalHours: < 1.0 } => $"{left.Minutes}m{left.Seconds}s",
-        _ => $"{left.Hours}h{left.Minutes}m",
+        { TotalMinutes: < 1.0 } => Packed(left.Seconds, TimeUnits.Seconds),
+        { TotalHours: < 1.0 } => Packed(left.Minutes, TimeUnits.Minutes) + Packed(left.Seconds, TimeUnits.Seconds),
+        _ => Packed(left.Hours, TimeUnits.Hours) + Packed(left.Minutes, TimeUnits.Minutes),
     };
 
     private void Wire(Entity entity)

@@ -16,11 +16,14 @@ public sealed class RealDesktop : IDisposable
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("ropewake-test-");
     private readonly List<RealGame> games = [];
     private readonly VirtualScreen screen;
+    private readonly IReadOnlyDictionary<string, string> system;
 
     /// <param name="consented">Whether the save holds the player's consent, so that its panel does not cover the game.</param>
     /// <param name="size">The screen's, where a test needs a screen that the window may not fit.</param>
-    public RealDesktop(bool consented = true, Vector2? size = null)
+    /// <param name="system">Environment variables that the game is started with, such as its locale.</param>
+    public RealDesktop(bool consented = true, Vector2? size = null, IReadOnlyDictionary<string, string>? system = null)
     {
+        this.system = system ?? new Dictionary<string, string>();
         if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException($"{SkipsATest}The virtual screen is an X server.");
         screen = size is { } pixels ? new VirtualScreen((int)pixels.X, (int)pixels.Y) : new VirtualScreen();
         X = new XClient(screen.Display);
@@ -59,6 +62,7 @@ public sealed class RealDesktop : IDisposable
     {
         // Tests that were started in the background would pass their deafness to SIGINT on to the game.
         var start = Command("env", ["--default-signal=INT", "dotnet", typeof(Ropewake.Desktop.Host.GameHost).Assembly.Location]);
+        foreach (var (name, value) in system) start.Environment[name] = value;
         start.Environment["DISPLAY"] = display ?? screen.Name;
         games.Add(new RealGame(this, Process.Start(start)!));
         return games[^1];

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Ropewake.Game.Economy.Currency.Type;
 
 namespace Ropewake.Tests.Game.Services;
@@ -122,6 +123,27 @@ public sealed class GiftTests
         {
             game.Press(RewardStore.Name);
             game.Wait(0.4f);
+        }
+    }
+
+    [Theory]
+    [InlineData(Language.English, "3h59m", @"9m5\ds", @"2\ds")]
+    [InlineData(Language.French, "3h59m", @"9m5\ds", @"2\ds")]
+    [InlineData(Language.German, "3Std59Min", @"9Min5\dSek", @"2\dSek")]
+    [InlineData(Language.Japanese, "3時間59分", @"9分5\d秒", @"2\d秒")]
+    public void A_locked_store_product_counts_down_in_the_units_of_the_event_timers(
+        Language language, string hours, string minutes, string seconds)
+    {
+        using var game = Harbour.Start(Stage.Fresh, options => options with { Language = language });
+        game.Press(RewardStore.Name);
+        game.Wait(0.4f);
+        game.WatchAd("crystalHeap");
+
+        foreach (var (wait, shown) in ((TimeSpan, string)[])[(TimeSpan.Zero, hours), (new(3, 50, 0), minutes), (new(0, 9, 30), seconds)])
+        {
+            game.Calendar.Advance(wait);
+            game.Step(2);
+            game.VisibleTexts().ShouldContain(text => Regex.IsMatch(text, $"^{shown}$"), shown);
         }
     }
 

@@ -1,3 +1,5 @@
+using static Ropewake.Game.Framework.TimeUnits;
+
 namespace Ropewake.Game.Quests;
 
 /// <summary>Counts down to an event's end.</summary>
@@ -13,11 +15,9 @@ public sealed class EventTimer(EventNames eventName, Label timerText, string pre
         if (parts == shown) return;
 
         shown = parts;
-        var days = left.Days > 0 ? Part(left.Days, "d.") : "";
+        var days = left.Days > 0 ? Part(left.Days, Days) : "";
         timerText.Text = showsHours
-            ? $"{preText}{days} {Part(left.Hours, "h.")} "
-            : $"{preText}{days} {Part(left.Minutes, "m.")} {Part(left.Seconds, "s.")}";
+            ? $"{preText}{days} {Part(left.Hours, Hours)} "
+            : $"{preText}{days} {Part(left.Minutes, Minutes)} {Part(left.Seconds, Seconds)}";
     }
-
-    private static string Part(int count, string unit) => TextForm.Write(count) + Translator.Translate(unit);
 }

@@ -54,11 +54,8 @@ public sealed partial class Kit
     /// <summary>The name of what is offered, for over its <see cref="OfferText"/>.</summary>
     public SceneObject OfferName(out RichLabel label, string text = "")
     {
-        var part = LightText(out label, Theme.BodyText, text).Inked(Theme.Gold.Lighter(0.45f)).Aligned(Anchor.Left).Flexible();
-
-        // A long name shrinks only as far as the description under it, and then takes another line.
-        const float floor = Theme.SmallText / Theme.BodyText;
-        (label.Wraps, label.WrapsBelow, label.ShrinksTo) = (true, floor, floor);
+        var part = LightText(out label, Theme.BodyText, text).Inked(Theme.Gold.Lighter(0.45f)).Aligned(Anchor.Left).Flexible()
+            .Heading(Theme.SmallText);
 
         // Nor is it squeezed so far by what stands beside it that a word breaks.
         return text.Length > 0 ? part.AtLeast(label.WidestWord) : part;

@@ -22,4 +22,22 @@ public sealed class TextAuditTests
         if (problem is null) problems.ShouldBeEmpty();
         else problems.ShouldHaveSingleItem().ShouldContain(problem);
     }
+
+    [Theory]
+    [InlineData(1f, "px, below its 16")]
+    [InlineData(0.8f, null)]
+    public void The_gallery_finds_a_name_that_shrinks_below_the_description_under_it(float wrapsBelow, string? problem)
+    {
+        using var run = new Sandbox();
+        var name = new Label("a name too long for one line") { FontSize = 20f, Wraps = wrapsBelow < 1f, WrapsBelow = wrapsBelow };
+        Scene.Current.Add(new SceneObject().With(new Canvas(50)).With(
+            new SceneObject().With(new ColumnLayout()).Sized(200f).With(
+                new SceneObject().With(new RowLayout()).With(new SceneObject().With(name).Flexible(), new SceneObject().With(new Label("1/5"))),
+                new SceneObject().With(new Label("its description") { FontSize = 16f }))));
+
+        var problems = TextAudit.Problems(run.Run.Interface).ToList();
+
+        if (problem is null) problems.ShouldBeEmpty();
+        else problems.ShouldHaveSingleItem().ShouldContain(problem);
+    }
 }

@@ -30,9 +30,39 @@ public static class TextAudit
         foreach (var letter in seen.Label.Letters.Distinct().Where(letter => !Typefaces.Shared.Has(letter)))
             yield return $"has no glyph for U+{letter.CodePoint:X4}";
         if (seen.Label.Overflows) yield return "does not fit its rectangle";
+        if (TextUnder(seen.Label) is { } under && under.FontSize < seen.Label.FontSize && under.ShownSize > seen.Label.ShownSize)
+            yield return $"is set larger than the text under it, but shrinks to {seen.Label.ShownSize} px, below its {under.ShownSize}";
 
         var scrolls = seen.Label.Owner.FindInParents<ScrollView>() is not null;
         if (!seen.Roams && !scrolls && !(clip.Contains(seen.Box.Min) && clip.Contains(seen.Box.Max))) yield return "is cut off";
+    }
+
+    /// <summary>
+    /// The first text of the part after the label's own in their column, when the label is the first text of its part: what a
+    /// heading stands over.
+    /// </summary>
+    private static Label? TextUnder(Label label)
+    {
+        for (var part = label.Owner; part.Parent is { } holder; part = holder)
+        {
+            if (holder.Find<ColumnLayout>() is null) continue;
+            if (FirstText(part) != label) return null;
+
+            for (var i = part.SiblingIndex + 1; i < holder.Children.Count; i++)
+                if (holder.Children[i] is { ActiveSelf: true } next && !next.Rect().IgnoresLayout) return FirstText(next);
+            return null;
+        }
+
+        return null;
+    }
+
+    private static Label? FirstText(SceneObject part)
+    {
+        if (!part.ActiveSelf) return null;
+        if (part.Find<Label>() is { Enabled: true, Alpha: > 0f, Text.Length: > 0 } label) return label;
+        foreach (var child in part.Children)
+            if (FirstText(child) is { } found) return found;
+        return null;
     }
 
     private sealed record Seen(Label Label, Rect Box)

@@ -68,6 +68,35 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_flexible_part_keeps_its_least_width_and_what_stands_beside_it_gives_way()
+    {
+        var (flexible, text) = (new SceneObject().Flexible().AtLeast(40f), new SceneObject().With(new Label("ten letter")));
+        canvas.AddChild(new SceneObject().Sized(100f).With(new RowLayout()).With(flexible, text));
+        run.Step();
+
+        OnScreen(flexible).Width.ShouldBe(40f);
+        OnScreen(text).Width.ShouldBe(60f);
+    }
+
+    /// <remarks>At 20 px, each letter takes 10 px; the size steps down from 20 to 18 and then 16.</remarks>
+    [Theory]
+    [InlineData("ten letter", 100f, 20f, 25f)]
+    [InlineData("ten letter", 90f, 18f, 25f)]
+    [InlineData("ten letter", 80f, 16f, 25f)]
+    [InlineData("ten letters", 80f, 16f, 40f)]
+    [InlineData("unbreakable words", 80f, 16f, 40f)]
+    public void A_text_that_keeps_to_one_line_shrinks_to_its_floor_and_then_takes_another(
+        string text, float width, float size, float height)
+    {
+        var label = new Label(text) { Wraps = true, WrapsBelow = 0.8f, ShrinksTo = 0.8f };
+        var column = canvas.AddChild(new SceneObject().Sized(width).With(new ColumnLayout()).With(new SceneObject().With(label)));
+        run.Step();
+
+        label.ShownSize.ShouldBe(size);
+        OnScreen(column).Height.ShouldBe(height);
+    }
+
+    [Fact]
     public void A_world_canvas_stands_on_its_point_until_that_is_out_of_sight()
     {
         var camera = Scene.Current.Add(new SceneObject().At(new Vector3(0f, 0f, -100f))).Add(new Camera());

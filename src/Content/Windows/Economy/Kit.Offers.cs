@@ -51,8 +51,15 @@ public sealed partial class Kit
     public SceneObject OfferIcon(out Image icon, Sprite? sprite = null) =>
         Panel(Theme.Flat with { Gradient = 0.18f }, Theme.Navy.Lighter(0.2f)).Sized(68f, 68f).With(Icon(out icon, 58f, sprite));
 
-    public SceneObject OfferName(out RichLabel label, string text = "") =>
-        LightText(out label, Theme.BodyText, text).Inked(Theme.Gold.Lighter(0.45f)).Aligned(Anchor.Left).Flexible();
+    /// <summary>The name of what is offered, for over its <see cref="OfferText"/>.</summary>
+    public SceneObject OfferName(out RichLabel label, string text = "")
+    {
+        var part = LightText(out label, Theme.BodyText, text).Inked(Theme.Gold.Lighter(0.45f)).Aligned(Anchor.Left).Flexible()
+            .Heading(Theme.SmallText);
+
+        // Nor is it squeezed so far by what stands beside it that a word breaks.
+        return text.Length > 0 ? part.AtLeast(label.WidestWord) : part;
+    }
 
     public SceneObject OfferText(out RichLabel label, string text = "") =>
         Paragraph(out label, Theme.SmallText, text).Inked(Color.White).Aligned(Anchor.Left);

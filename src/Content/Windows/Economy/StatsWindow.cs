@@ -17,10 +17,10 @@ public static class StatsWindow
 
     public static void AddTo(Kit ui)
     {
-        const float lineHeight = TextSize * Label.LineHeight;
-        var icons = ui.Column(0f, [.. LineIcons.Select(icon => ui.Icon(icon, lineHeight))]);
+        // The icons are the text's own, so that they stay on their lines however far it shrinks.
         var text = ui.LightText(out var label, TextSize).Aligned(Anchor.Left).Flexible();
-        var window = ui.Card(Name, ui.Header(Icons.Stats, "Your Boat"), ui.NavyRow(icons, text));
+        label.LineMarks = LineIcons;
+        var window = ui.Card(Name, ui.Header(Icons.Stats, "Your Boat"), ui.NavyRow(text));
 
         var stats = window.Add(new UIStats(label) { Enabled = false });
         ui.Windows.AddChild(window.With(new BehavioursFromCanvasGroupSwitcher([window.Get<CanvasGroup>()], [stats])));

@@ -13,8 +13,9 @@ internal static class EventQuestCard
             ui.Panel(Theme.Row with { Gradient = 0.2f, Outline = 3f, OutlineColor = Theme.Gold }, Theme.Sky.Darker(0.2f)).Stretched();
         var cosmetic = ui.Icon(out var cosmeticIcon, 54f);
 
+        const float counterSize = 15f;
         var gauge = ui.Gauge(out var fill, EventLook.Of(entry.Name).Color, 24f)
-            .With(ui.OutlinedText(out var counter, 15f).Stretched()).Flexible();
+            .With(ui.OutlinedText(out var counter, counterSize).Stretched()).Flexible();
         var progress = ui.Row(2f, ui.Icon(Currencies.Icon(entry.Currency), 28f), gauge);
         var crystals = ui.Row(2f, ui.Icon(Currencies.Icon(Currency.Type.HardCurrency), 30f), ui.LightText(out var hardCurrency));
         var collect = ui.Panel(Theme.Slab, Theme.Green).Sized(UiRect.Auto, 36f)
@@ -24,7 +25,7 @@ internal static class EventQuestCard
         var card = new SceneObject("quest").With(new RowLayout(8f) { Padding = new Insets(10f, 4f, 10f, 8f) }).With(
             plain, special, glow,
             ui.Icon(out var bonusIcon, 54f),
-            ui.Column(4f, ui.LightText(out var bonus, 19f).Aligned(Anchor.Left), progress).Flexible(),
+            ui.Column(4f, ui.LightText(out var bonus, 19f).Aligned(Anchor.Left).Heading(counterSize), progress).Flexible(),
             cosmetic,
             ui.Column(2f, crystals, collect, tick).Sized(92f));
         bonus.Wording = AmountThenTranslated;

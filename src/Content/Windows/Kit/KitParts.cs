@@ -23,6 +23,15 @@ public static class KitParts
         return part;
     }
 
+    /// <summary>Has the part's first text, which stands over a smaller one, shrink only to that one's size and then wrap.</summary>
+    public static SceneObject Heading(this SceneObject part, float sizeUnder)
+    {
+        var label = part.Caption();
+        var floor = sizeUnder / label.FontSize;
+        (label.Wraps, label.WrapsBelow, label.ShrinksTo) = (true, floor, floor);
+        return part;
+    }
+
     /// <summary>Has the part's first text translate whatever it is given later.</summary>
     public static SceneObject Translating(this SceneObject part)
     {

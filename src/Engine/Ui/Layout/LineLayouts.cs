@@ -11,19 +11,19 @@ public abstract class LineLayout(float spacing) : LayoutGroup
     /// <summary>Sums the children's lengths along an axis; heights are those in a line of that <paramref name="width"/>.</summary>
     protected Tally Count(int axis, float width = 0f)
     {
-        var (rigid, flexible, shares, give, members) = (0f, 0f, 0f, 0f, 0);
+        var (rigid, flexible, shares, give, floor, members) = (0f, 0f, 0f, 0f, 0f, 0);
         foreach (var child in Rect.Children)
         {
             if (!child.IsInLayout) continue;
             var length = axis == 0 ? child.PreferredWidth : child.PreferredHeight(Breadth(child, 0, child.PreferredWidth, width));
-            if (child.Flex > 0f) flexible += length;
+            if (child.Flex > 0f) (flexible, floor) = (flexible + length, floor + (axis == 0 ? child.MinSize.X : 0f));
             else rigid += length;
             shares += child.Flex;
             if (axis == 0) give += Give(child);
             members++;
         }
 
-        return new Tally(rigid + Math.Max(members - 1, 0) * Spacing, flexible, shares, give);
+        return new Tally(rigid + Math.Max(members - 1, 0) * Spacing, flexible, shares, give, floor);
     }
 
     /// <summary>How much of its width a child can give up in a row that is too short.</summary>
@@ -33,15 +33,17 @@ public abstract class LineLayout(float spacing) : LayoutGroup
     protected float Breadth(UiRect child, int axis, float preferred, float room) =>
         float.IsNaN(child.Size[axis]) ? child.Limit(axis, Stretches ? room : Math.Min(preferred, room)) : preferred;
 
-    protected readonly record struct Tally(float Rigid, float Flexible, float Shares, float Give)
+    /// <param name="Floor">The least widths of the flexible children, which the others give way to.</param>
+    protected readonly record struct Tally(float Rigid, float Flexible, float Shares, float Give, float Floor)
     {
         public float Total => Rigid + Flexible;
 
         public float Spare(float room) => Shares > 0f ? 0f : room - Rigid + Squeeze(room) * Give;
 
-        public float Squeeze(float room) => Scalar.InverseLerp(0f, Give, Rigid - room);
+        /// <summary>How far, from 0 to 1, the children that can give up width do so.</summary>
+        public float Squeeze(float room) => Scalar.InverseLerp(0f, Give, Rigid + Floor - room);
 
-        public float ShareOf(UiRect child, float room) => Math.Max(room - Rigid, 0f) * child.Flex / Shares;
+        public float ShareOf(UiRect child, float room) => Math.Max(room - Rigid + Squeeze(room) * Give, 0f) * child.Flex / Shares;
     }
 }
 

@@ -19,6 +19,20 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>The widest stretch between two places where a line may break.</summary>
+    public float WidestWord()
+    {
+        var (widest, word) = (0f, 0f);
+        for (var i = 0; i < Glyphs.Count; i++)
+        {
+            if (i > 0 && MayBreakBefore(i)) word = 0f;
+            if (!Glyphs[i].IsSpace) word += Glyphs[i].Advance;
+            widest = Math.Max(widest, word);
+        }
+
+        return widest;
+    }
+
     public bool FitsIn(Vector2 room) => Size.X <= room.X + Slack && Size.Y <= room.Y + LineHeight - 1f;
 
     public void Break(float width)

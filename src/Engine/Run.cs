@@ -30,6 +30,9 @@ public sealed class Run : IDisposable
 
     public static Run Current => current ?? throw new InvalidOperationException("No run is live on this thread.");
 
+    /// <summary>The current run, or null for code that may also run before any run has begun.</summary>
+    internal static Run? Live => current;
+
     public RunOptions Options { get; }
     public RunLog Log { get; }
     public Clock Clock { get; }

@@ -18,6 +18,12 @@ public interface IChildrenListener
     void OnChildrenChanged();
 }
 
+/// <summary>Told when its object is moved, turned or scaled, by itself or with a parent. An object tells only the first it was given.</summary>
+public interface IPlacementListener
+{
+    void OnPlacementChanged();
+}
+
 /// <summary>
 /// Anything attached to a scene object. It costs nothing per frame unless it is an <see cref="IUpdate"/> or an <see cref="ILateUpdate"/>.
 /// </summary>

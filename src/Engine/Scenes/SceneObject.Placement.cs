@@ -6,6 +6,8 @@ public sealed partial class SceneObject
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // Kept apart from the behaviours, so that moving any other object, as the world does all the time, costs no search.
+    private IPlacementListener? placementListener;
     private Matrix4x4 matrix;
     private Quaternion worldRotation;
     private int version;
@@ -98,6 +100,7 @@ public sealed partial class SceneObject
     {
         if (field.Equals(value)) return;
         field = value;
+        placementListener?.OnPlacementChanged();
         Invalidate();
     }
 
@@ -105,7 +108,11 @@ public sealed partial class SceneObject
     {
         if (stale) return;
         stale = true;
-        foreach (var child in children) child.Invalidate();
+        foreach (var child in children)
+        {
+            child.placementListener?.OnPlacementChanged();
+            child.Invalidate();
+        }
     }
 
     private void Recompute()

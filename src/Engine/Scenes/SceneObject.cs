@@ -45,6 +45,7 @@ public sealed partial class SceneObject(string name = "")
     {
         behaviour.Owner = this;
         behaviours.Add(behaviour);
+        placementListener ??= behaviour as IPlacementListener;
         if (IsActive)
         {
             behaviour.Create();

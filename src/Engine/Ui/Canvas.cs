@@ -12,7 +12,7 @@ public class Canvas(int sortOrder = 0) : Widget
     public int SortOrder { get; } = sortOrder;
 
     /// <summary>The camera that world canvases are seen through; the current one when empty.</summary>
-    public Camera? WorldCamera { get; set; }
+    public Camera? WorldCamera { get; set => ChangeSurveyed(ref field, value); }
 
     /// <summary>Pixels to a unit, which all canvases share.</summary>
     public static float ScreenScale => Math.Min(Screen.Current.Size.X / LeastSize.X, Screen.Current.Size.Y / LeastSize.Y);
@@ -44,4 +44,4 @@ public class Canvas(int sortOrder = 0) : Widget
 }
 
 /// <summary>Disabling it lets the pointer pass through everything on and under its object.</summary>
-public sealed class CanvasRaycaster : Behaviour;
+public sealed class CanvasRaycaster : Widget;

@@ -12,6 +12,7 @@ public sealed class CanvasGroup(bool shown = true) : Widget
         set
         {
             var appears = field <= 0f && value > 0f;
+            if (field > 0f && value <= 0f) UserInterface.Touch();
             field = Scalar.Clamp01(value);
             if (!appears || Owner is null) return;
 
@@ -21,7 +22,7 @@ public sealed class CanvasGroup(bool shown = true) : Widget
     } = shown ? 1f : 0f;
 
     public bool Interactable { get; set; } = shown;
-    public bool BlocksRaycasts { get; set; } = shown;
+    public bool BlocksRaycasts { get; set => ChangeSurveyed(ref field, value); } = shown;
 
     public void SetShown(bool shown) => (Alpha, Interactable, BlocksRaycasts) = (shown ? 1f : 0f, shown, shown);
 }

@@ -8,6 +8,18 @@ public sealed class UserInterface
     private readonly List<Canvas> canvases = [];
     private readonly List<Placement> shown = [];
 
+    private readonly List<Sight> viewers = [];
+
+    // Counts whatever may change what a survey would find. While it stands still, and the cameras that signs are seen through
+    // have not moved, the last survey still tells whether the screen is covered, so a frame that holds a key needs no survey
+    // of its own when the window has painted.
+    private long changes = 1;
+    private long surveyedAt;
+    private Vector2 surveyedFor;
+    private bool swelling;
+    private bool covered;
+    private Camera? surveyedCamera;
+
     public static UserInterface Current => Run.Current.Interface;
 
     public PointerRouter Pointer { get; } = new();
@@ -18,7 +30,7 @@ public sealed class UserInterface
     /// <summary>
     /// Whether the keys are meant for something other than the world: a text input has them, or the pointer cannot reach the
     /// world anywhere, since something that takes it covers the whole screen. Every window's backdrop and every curtain does so;
-    /// the heads-up buttons do not. It surveys the interface, so ask only when a key is held.
+    /// the heads-up buttons do not. The screen's canvases are surveyed for it only when something in them has changed.
     /// </summary>
     public bool HoldsTheKeys => Focused is not null || IsCovered();
 
@@ -26,11 +38,26 @@ public sealed class UserInterface
     public ReadOnlySpan<Placement> Survey()
     {
         LayOut();
+        (swelling, covered) = (false, false);
         shown.Clear();
+        viewers.Clear();
         var screen = Rect.Between(Vector2.Zero, Screen.Current.Size);
         foreach (var canvas in canvases)
-            if (canvas.Rect.IsVisible && canvas.TryProject(out var toScreen)) Place(new Placement(canvas.Rect, toScreen, screen));
+        {
+            if (!canvas.Rect.IsVisible) continue;
+            if (canvas is WorldCanvas { Viewer: { } viewer } && !viewers.Contains(new Sight(viewer))) viewers.Add(new Sight(viewer));
+            if (canvas.TryProject(out var toScreen)) Place(new Placement(canvas.Rect, toScreen, screen));
+        }
+
+        // Counted after the layout, which moves what it lays out. A control that swells is larger a moment later.
+        (surveyedAt, surveyedFor, surveyedCamera) = (swelling ? 0 : changes, Screen.Current.Size, Run.Current.Visuals.Camera);
         return CollectionsMarshal.AsSpan(shown);
+    }
+
+    /// <summary>Tells the run's interface that something that a survey would find may have changed.</summary>
+    internal static void Touch()
+    {
+        if (Run.Live is { } run) run.Interface.changes++;
     }
 
     public void Paint(IPainter painter)
@@ -65,26 +92,44 @@ public sealed class UserInterface
 
     internal void Add(Canvas canvas)
     {
+        Touch();
         var place = canvases.Count;
         while (place > 0 && canvases[place - 1].SortOrder > canvas.SortOrder) place--;
         canvases.Insert(place, canvas);
     }
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        Touch();
+        canvases.Remove(canvas);
+    }
 
     private bool IsCovered()
     {
+        var still = surveyedAt == changes && surveyedFor == Screen.Current.Size && surveyedCamera == Run.Current.Visuals.Camera;
+        if (!still || !AllStill(viewers)) Survey();
+        return covered;
+    }
+
+    private static bool AllStill(List<Sight> viewers)
+    {
+        foreach (var sight in viewers)
+            if (sight != new Sight(sight.Camera)) return false;
+        return true;
+    }
+
+    private static bool Covers(in Placement placement)
+    {
         // A rectangle stays a parallelogram on the screen, so one that holds the four corner pixels holds every pixel between.
         var (low, high) = (new Vector2(0.5f), Screen.Current.Size - new Vector2(0.5f));
-        foreach (ref readonly var placement in Survey())
-        {
-            if (placement.BlocksRaycasts && placement.Contains(low) && placement.Contains(high)
-                && placement.Contains(new Vector2(low.X, high.Y)) && placement.Contains(new Vector2(high.X, low.Y))
-                && TakesPointer(placement.Element.Owner))
-                return true;
-        }
+        if (!placement.BlocksRaycasts || !placement.Clip.Contains(low) || !placement.Clip.Contains(high)) return false;
+        if (!Matrix3x2.Invert(placement.ToScreen, out var back)) return false;
 
-        return false;
+        var bounds = placement.Element.Bounds;
+        return bounds.Contains(Vector2.Transform(low, back)) && bounds.Contains(Vector2.Transform(high, back))
+            && bounds.Contains(Vector2.Transform(new Vector2(low.X, high.Y), back))
+            && bounds.Contains(Vector2.Transform(new Vector2(high.X, low.Y), back))
+            && TakesPointer(placement.Element.Owner);
     }
 
     private static bool TakesPointer(SceneObject element)
@@ -102,7 +147,7 @@ public sealed class UserInterface
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, element.LocalPosition.X, element.LocalPosition.Y);
     }
 
-    private static void Inherit(ref Placement placement)
+    private void Inherit(ref Placement placement)
     {
         foreach (var behaviour in placement.Element.Owner.Behaviours)
         {
@@ -117,7 +162,7 @@ public sealed class UserInterface
                     placement.BlocksRaycasts &= group.BlocksRaycasts;
                     break;
                 case Selectable { Enabled: true } control:
-                    control.ShowState(ref placement);
+                    swelling |= control.ShowState(ref placement);
                     break;
                 case RectMask { Enabled: true }:
                     var bounds = placement.ScreenBounds;
@@ -134,7 +179,15 @@ public sealed class UserInterface
 
         Inherit(ref placement);
         shown.Add(placement);
+        covered = covered || Covers(placement);
         foreach (var child in placement.Element.Children)
             if (child.IsVisible) Place(placement with { Element = child, ToScreen = ToParent(child.Owner) * placement.ToScreen });
+    }
+
+    /// <summary>All that a sign's place on the screen takes from the camera that it is seen through.</summary>
+    private readonly record struct Sight(Camera Camera, int Placement, float FieldOfView, float NarrowestView, float Near, float Far)
+    {
+        public Sight(Camera camera)
+            : this(camera, camera.Owner.PlacementVersion, camera.FieldOfView, camera.NarrowestView, camera.Near, camera.Far) { }
     }
 }

@@ -17,4 +17,12 @@ public abstract class Widget : Behaviour
         if (Owner is not null) Rect.Invalidate();
         return true;
     }
+
+    /// <summary>Sets a property that changes what a survey of the interface finds, though not the layout.</summary>
+    protected static void ChangeSurveyed<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        UserInterface.Touch();
+    }
 }

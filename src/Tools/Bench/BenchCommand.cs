@@ -13,6 +13,7 @@ public static class BenchCommand
         ["snow"] = SimulationTrials.Snowing,
         ["idle"] = SimulationTrials.Idle,
         ["far"] = SimulationTrials.FarFish,
+        ["keys"] = KeyTrial.Run,
         ["play"] = SimulationTrials.OrdinaryPlay,
         ["cold"] = ColdTrial.Run,
         ["draw"] = DrawingTrials.Crowded,

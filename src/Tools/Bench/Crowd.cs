@@ -73,15 +73,18 @@ internal sealed class Crowd
         foreach (var school in far) AddFullSchool(school.Row, school.Spot.Centre.AtHeight());
     }
 
-    /// <summary>Sets the joystick for the next frame, and keeps the boat from sinking or freezing.</summary>
-    public void Steer()
+    /// <summary>Drags the stick for the next frame.</summary>
+    public void Steer() => game.HoldJoystick(Heading());
+
+    /// <summary>Where the stick should point to keep to the circle. It also keeps the boat from sinking or freezing.</summary>
+    public Vector2 Heading()
     {
         if (!game.IsAfloat) throw new InvalidOperationException("The boat sank.");
+        if (game.Assets.Boat.Health.Value < game.Boat.health / 2f) game.Assets.Boat.Health.Value = game.Boat.health;
 
         var (across, along) = Math.SinCos(Time.Elapsed / SecondsPerCircle * Math.Tau);
         var goal = centre.Flat() + new Vector2((float)across, (float)along) * CircleRadius;
-        game.HoldJoystick((goal - game.BoatPosition.Flat()) / CircleRadius);
-        if (game.Assets.Boat.Health.Value < game.Boat.health / 2f) game.Assets.Boat.Health.Value = game.Boat.health;
+        return (goal - game.BoatPosition.Flat()) / CircleRadius;
     }
 
     private void AddSchools(Sea sea)

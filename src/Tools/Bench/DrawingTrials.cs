@@ -76,17 +76,21 @@ internal static class DrawingTrials
     });
 
     /// <param name="trial">Is given the game, and what plays and shows one frame of it.</param>
-    private static void InWindow(Stage stage, Action<Harbour, Action> trial)
+    private static void InWindow(Stage stage, Action<Harbour, Action> trial) =>
+        InWindow(stage, (game, play, show) => trial(game, () =>
+        {
+            play();
+            show();
+        }));
+
+    /// <param name="trial">Is given the game, what plays one frame of it and what shows that frame.</param>
+    internal static void InWindow(Stage stage, Action<Harbour, Action, Action> trial)
     {
         using var screen = VirtualScreen.WhereNeeded();
         using var window = new GameWindow(new ConsoleLogger());
         Raylib_cs.Raylib.ClearWindowState(Raylib_cs.ConfigFlags.VSyncHint);
         var renderer = new FrameRenderer(window);
         using var rig = new Rig(stage);
-        trial(rig.Game, () =>
-        {
-            rig.Step();
-            renderer.Show();
-        });
+        trial(rig.Game, rig.Step, renderer.Show);
     }
 }

@@ -10,7 +10,7 @@ public class Selectable : Widget, IPointerDownHandler, IPointerUpHandler
     private double hoveredSince;
     private bool pressed;
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => ChangeSurveyed(ref field, value); } = true;
 
     /// <summary>Off for controls that are only an area to tap, such as a backdrop.</summary>
     public bool ShowsFeedback { get; init; } = true;
@@ -21,27 +21,29 @@ public class Selectable : Widget, IPointerDownHandler, IPointerUpHandler
     /// <summary>A control that only ever shows something lets the pointer through.</summary>
     internal bool IsGauge => !Interactable && !ShowsFeedback;
 
-    internal bool IsHovered { get; set; }
+    internal bool IsHovered { get; set => ChangeSurveyed(ref field, value); }
 
     void IPointerDownHandler.OnPointerDown() => pressed = true;
 
     void IPointerUpHandler.OnPointerUp() => pressed = false;
 
+    /// <returns>Whether it is still swelling, so that the same survey a moment later would find it larger.</returns>
     // Only the drawing swells, so that the object's own scale is left to whoever tweens it.
-    internal void ShowState(ref Placement placement)
+    internal bool ShowState(ref Placement placement)
     {
-        if (!ShowsFeedback) return;
+        if (!ShowsFeedback) return false;
         placement.Greyed |= !Interactable;
         if (!IsHovered || !Interactable)
         {
             hoveredSince = Time.RealElapsed;
-            return;
+            return false;
         }
 
         var hover = Scalar.SmoothStep(0f, HoverSeconds, (float)(Time.RealElapsed - hoveredSince));
         var swell = 1f + hover * 2f * HoverSwell / Math.Max(Rect.Bounds.Width, Rect.Bounds.Height);
         placement.Glow = pressed ? PressGlow : hover * HoverGlow;
         placement.ToScreen = Matrix3x2.CreateScale(swell, Rect.Bounds.Centre) * placement.ToScreen;
+        return hover < 1f;
     }
 
     internal virtual void OnClick() { }

@@ -12,7 +12,7 @@ public abstract class Graphic : Widget
     }
 
     /// <summary>Whether it stops the pointer. Controls do so without this.</summary>
-    public bool RaycastTarget { get; set; }
+    public bool RaycastTarget { get; set => ChangeSurveyed(ref field, value); }
 
     internal abstract void Paint(IPainter painter, in Placement placement);
 }

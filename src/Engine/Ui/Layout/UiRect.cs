@@ -20,7 +20,7 @@ public interface IArranger
 /// The rectangle of an interface element, y up. It hangs from anchors given as shares of its parent, unless the parent has a
 /// layout. Its object's position is that of its pivot, and moving the object moves it: the layout only follows the anchors.
 /// </summary>
-public sealed class UiRect : Widget, IChildrenListener
+public sealed class UiRect : Widget, IChildrenListener, IPlacementListener
 {
     /// <summary>A width or height that follows the content, or the anchors where they lie apart.</summary>
     public const float Auto = float.NaN;
@@ -107,9 +107,12 @@ public sealed class UiRect : Widget, IChildrenListener
     /// <summary>Has this rectangle, and all whose size may depend on it, laid out again.</summary>
     public void Invalidate()
     {
+        UserInterface.Touch();
         for (var holder = Owner; holder is not null; holder = holder.Parent)
             if (holder.Find<UiRect>() is { } rect) (rect.dirty, rect.preferredWidth, rect.preferredHeight) = (true, null, null);
     }
+
+    void IPlacementListener.OnPlacementChanged() => UserInterface.Touch();
 
     void IChildrenListener.OnChildrenChanged()
     {
@@ -136,8 +139,12 @@ public sealed class UiRect : Widget, IChildrenListener
     internal void Arrange(Vector2 size)
     {
         var bounds = Maths.Rect.Between(-size * Pivot, size * (Vector2.One - Pivot));
-        dirty |= bounds != Bounds;
-        Bounds = bounds;
+        if (bounds != Bounds)
+        {
+            (dirty, Bounds) = (true, bounds);
+            UserInterface.Touch();
+        }
+
         if (!dirty || !IsVisible) return;
 
         var arranger = Owner.Find<IArranger>();

@@ -70,6 +70,7 @@ public sealed class WalletTests
     /// <summary>No wallet pays an endless or undefined price, nor reads as enough for one, whatever else it holds.</summary>
     [Theory]
     [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
     [InlineData(float.NaN)]
     public void No_wallet_is_enough_for_an_endless_or_undefined_price(float endless)
     {

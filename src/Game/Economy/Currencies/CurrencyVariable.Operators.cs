@@ -61,16 +61,19 @@ public sealed partial class CurrencyVariable
     public static bool operator <=(CurrencyVariable table, Pair pair) => IsAtMost(table.Get(pair.type), pair.value);
     public static bool operator >=(CurrencyVariable table, Pair pair) => IsAtLeast(table.Get(pair.type), pair.value);
     public static bool operator <(CurrencyVariable table, Pair pair) => IsBelow(table.Get(pair.type), pair.value);
-    public static bool operator >(CurrencyVariable table, Pair pair) => table.Get(pair.type) > pair.value;
+    public static bool operator >(CurrencyVariable table, Pair pair) => IsAbove(table.Get(pair.type), pair.value);
 
     public static bool operator ==(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned == amount);
     public static bool operator !=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned != amount);
     public static bool operator <=(CurrencyVariable table, Pair[] pairs) => IsEndless(pairs) || table.All(pairs, IsAtMost);
     public static bool operator >=(CurrencyVariable table, Pair[] pairs) => table.All(pairs, IsAtLeast);
     public static bool operator <(CurrencyVariable table, Pair[] pairs) => IsEndless(pairs) || table.All(pairs, IsBelow);
-    public static bool operator >(CurrencyVariable table, Pair[] pairs) => table.All(pairs, (owned, amount) => owned > amount);
+    public static bool operator >(CurrencyVariable table, Pair[] pairs) => table.All(pairs, IsAbove);
 
     private static bool IsAtLeast(float owned, float amount) => owned >= amount && float.IsFinite(amount);
+
+    // An endless debt is endless too: a wallet above it would also be below it.
+    private static bool IsAbove(float owned, float amount) => owned > amount && float.IsFinite(amount);
 
     private static bool IsAtMost(float owned, float amount) => owned <= amount || !float.IsFinite(amount);
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Ropewake.Tools.Soaking;
 
 /// <summary>How much is alive at a quiet moment.</summary>
@@ -28,20 +26,19 @@ public sealed record Census(string Stage, int Level, int Objects, int Entities, 
 
     public int EverydayObjects => Objects - SeasonObjects - Rigging;
 
+    // For the judging of leaks alone, and kept out of the report and the progress, which would list every name.
+
     /// <summary>
     /// The objects by their name, short of the rigging and of the scenery streamed around the camera, which goes where the
     /// camera goes; those of festivities have their season's name after their own.
     /// </summary>
-    [JsonIgnore]
-    public IReadOnlyDictionary<string, int> Kinds { get; init; } = new Dictionary<string, int>();
+    internal IReadOnlyDictionary<string, int> Kinds { get; init; } = new Dictionary<string, int>();
 
     /// <summary>The name of the parent of some object of each kind, to say where a leak goes.</summary>
-    [JsonIgnore]
-    public IReadOnlyDictionary<string, string> Places { get; init; } = new Dictionary<string, string>();
+    internal IReadOnlyDictionary<string, string> Places { get; init; } = new Dictionary<string, string>();
 
     /// <summary>The play behind this moment since its run began, so that growth can be set against the time it took.</summary>
-    [JsonIgnore]
-    public double Seconds { get; init; }
+    internal double Seconds { get; init; }
 
     public static Census Take(Harbour game, string stage, bool weighsMemory, double seconds = 0d)
     {

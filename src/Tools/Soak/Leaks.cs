@@ -19,7 +19,7 @@ public static class Leaks
     /// </summary>
     private const double LeastLeak = 50d;
 
-    /// <summary>A kind of which there are thousands may grow by as many more as a leak would, if it grows by no more than this share.</summary>
+    /// <summary>A kind of which there are a thousand or more, as of labels, must grow by this share of them as well.</summary>
     private const double ShareOfMany = 0.05;
 
     /// <param name="run">Glances at one run, from its start and in order, with the seconds of play behind each.</param>
@@ -29,10 +29,10 @@ public static class Leaks
         var minutes = run.Count == 0 ? 0d : (run[^1].Seconds - run[0].Seconds) / 60d;
         if (minutes < ShortestRunMinutes) return [];
 
-        return run.SelectMany(glance => glance.Kinds.Keys).Distinct().Select(kind => Judge(run, kind))
+        return run.SelectMany(glance => glance.Kinds.Keys).Distinct().Select(Judge)
             .Where(found => found.Growth > 0d).OrderByDescending(found => found.Growth).Select(found => found.Text);
 
-        (double Growth, string Text) Judge(IReadOnlyList<Census> run, string kind)
+        (double Growth, string Text) Judge(string kind)
         {
             var counts = run.Select(glance => (double)glance.Kinds.GetValueOrDefault(kind)).ToArray();
             var third = counts.Length / 3;

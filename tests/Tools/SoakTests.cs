@@ -80,12 +80,14 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void A_season_that_begins_and_fish_roped_for_the_first_time_are_no_leak()
+    public void A_season_that_begins_fish_roped_for_the_first_time_and_a_sea_that_fills_up_again_are_no_leak()
     {
         using var game = Harbour.Start(Stage.Sea7);
 
-        // As in a long run: a third of the way in the clock moves into New Year, and all along fish meet a rope for the first time.
+        // As in a long run: a third of the way in the clock moves into New Year, and all along fish meet a rope for the first
+        // time, and more of them spawn than are caught, though many are.
         var fish = game.Run.Scene.Root.FindAll<FishProvider>().ToList();
+        var school = game.Run.Scene.Root.AddChild(new SceneObject("school"));
         var glances = Glances(game, glance =>
         {
             if (glance == 6)
@@ -95,6 +97,8 @@ public sealed class SoakTests
             }
 
             foreach (var one in fish.Skip(glance * 10).Take(10)) _ = one.Data.rigging.Doll;
+            if (glance % 2 == 0) for (var i = 0; i < 40; i++) school.AddChild(new SceneObject("Spawned"));
+            else for (var i = 0; i < 25; i++) school.Children[^1].Destroy();
         });
 
         glances[^1].Season.ShouldBe("NewYearEvent");

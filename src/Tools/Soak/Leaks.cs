@@ -2,8 +2,8 @@ namespace Ropewake.Tools.Soaking;
 
 /// <summary>
 /// Finds the kinds of object that a run piles up. A leak grows with play, with the catches or with the seconds, and gives
-/// nothing back. What play explains grows in a step or two and stops: a pool fills to its bound, a sea opens, a season
-/// puts up its festivities, a window is built when it is first opened.
+/// nothing back. What play explains grows in a step or two and stops, or comes and goes: a pool fills to its bound, a sea
+/// opens, a season puts up its festivities, a window is built when it is first opened, fish are caught and spawn again.
 /// </summary>
 public static class Leaks
 {
@@ -23,7 +23,7 @@ public static class Leaks
     private const double ShareOfMany = 0.05;
 
     /// <param name="run">Glances at one run, from its start and in order, with the seconds of play behind each.</param>
-    /// <returns>Each kind that rose from third to third, by more than the untouched game does, with how much.</returns>
+    /// <returns>Each kind that rose from third to third, by more than the untouched game does, with how much, most first.</returns>
     public static IEnumerable<string> Of(IReadOnlyList<Census> run)
     {
         var minutes = run.Count == 0 ? 0d : (run[^1].Seconds - run[0].Seconds) / 60d;
@@ -39,9 +39,12 @@ public static class Leaks
             var (early, middle, late) = (Median(counts[..third]), Median(counts[third..^third]), Median(counts[^third..]));
             var (first, last) = (counts[0], counts[^1]);
 
-            // What came at a stroke, as a season's festivities do or a sea's buildings, is no trend however large.
-            var growth = last - first - counts.Zip(counts.Skip(1), (before, after) => after - before).Max();
-            if (early >= middle || middle >= late || growth < Math.Max(LeastLeak, ShareOfMany * early)) return (0d, "");
+            // What came at a stroke, as a season's festivities do or a sea's buildings, is no trend however large. And a kind
+            // that comes and goes, as fish do when they are caught and spawn again, must have risen by more than it fell.
+            var steps = counts.Zip(counts.Skip(1), (before, after) => after - before).ToArray();
+            var growth = last - first - steps.Max();
+            var least = Math.Max(Math.Max(LeastLeak, ShareOfMany * early), steps.Where(step => step < 0d).Sum(step => -step));
+            if (early >= middle || middle >= late || growth < least) return (0d, "");
 
             var name = kind.Length > 0 ? $"named \"{kind}\"" : "without a name";
             var place = run[^1].Places.GetValueOrDefault(kind, "");

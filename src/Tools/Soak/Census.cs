@@ -26,11 +26,24 @@ public sealed record Census(string Stage, int Level, int Objects, int Entities, 
 
     public int EverydayObjects => Objects - SeasonObjects - Rigging;
 
-    public static Census Take(Harbour game, string stage, bool weighsMemory)
+    // For the judging of leaks alone, and kept out of the report and the progress, which would list every name.
+
+    /// <summary>
+    /// The objects by their name, short of the rigging and of the scenery streamed around the camera, which goes where the
+    /// camera goes; those of festivities have their season's name after their own.
+    /// </summary>
+    internal IReadOnlyDictionary<string, int> Kinds { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>The name of the parent of some object of each kind, to say where a leak goes.</summary>
+    internal IReadOnlyDictionary<string, string> Places { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The play behind this moment since its run began, so that growth can be set against the time it took.</summary>
+    internal double Seconds { get; init; }
+
+    public static Census Take(Harbour game, string stage, bool weighsMemory, double seconds = 0d)
     {
-        // A doll of its own, never put in the scene, says how much one rigging holds, however the rope's make changes.
-        var headcount = new Headcount(CountFrom(Ropes.Doll(1f, out _).Owner));
-        headcount.Walk(game.Run.Scene.Root, inSeason: false);
+        var headcount = new Headcount();
+        headcount.Walk(game.Run.Scene.Root, season: null);
         return new Census(
             stage, game.LevelOf(StatType.level), headcount.Objects, game.Run.Entities.Count, game.Run.Motion.TweenCount,
             weighsMemory ? Weigh() : 0d)
@@ -39,29 +52,26 @@ public sealed record Census(string Stage, int Level, int Objects, int Entities, 
             SeasonObjects = headcount.SeasonObjects,
             SeasonEntities = headcount.SeasonEntities,
             Rigging = headcount.Rigging,
+            Kinds = headcount.Kinds,
+            Places = headcount.Places,
+            Seconds = seconds,
         };
     }
 
     public static double Weigh() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
 
     /// <summary>
-    /// Compares the two halves of one unbroken run. A move of the clock can bring a season or end it, so what a season
-    /// brought is compared only with what the same season brought, and the rest of the scene always.
+    /// Compares the two halves of one unbroken run, in what is not counted by name: see <see cref="Leaks"/> for the objects.
+    /// A move of the clock can bring a season or end it, so what a season brought is compared only with what it brought before.
     /// </summary>
     public static IEnumerable<string> Growth(IReadOnlyList<Census> samples) =>
     [
-        .. Growth("scene objects", [.. samples.Select(sample => sample.EverydayObjects)]),
         .. Growth("entities", [.. samples.Select(sample => sample.Entities - sample.SeasonEntities)]),
         .. Growth("tweens", [.. samples.Select(sample => sample.Tweens)], SpareTweens),
         .. Growth("megabytes", [.. samples.Select(sample => sample.Megabytes)]),
         .. samples.Select(sample => sample.Season).Where(season => season.Length > 0).Distinct()
-            .SelectMany(season => SeasonGrowth(season, [.. samples.Where(sample => sample.Season == season)])),
-    ];
-
-    private static IEnumerable<string> SeasonGrowth(string season, IReadOnlyList<Census> alike) =>
-    [
-        .. Growth($"objects of {season}", [.. alike.Select(sample => sample.SeasonObjects)]),
-        .. Growth($"entities of {season}", [.. alike.Select(sample => sample.SeasonEntities)]),
+            .SelectMany(season => Growth(
+                $"entities of {season}", [.. samples.Where(sample => sample.Season == season).Select(sample => sample.SeasonEntities)])),
     ];
 
     public static IEnumerable<string> Growth(string what, IReadOnlyList<double> samples, double spare = 0d)
@@ -70,38 +80,5 @@ public sealed record Census(string Stage, int Level, int Objects, int Entities, 
         var half = (samples.Count + 1) / 2;
         var (earlier, later) = (samples.Take(half).Max(), samples.Skip(half).Max());
         if (later > earlier * MostGrowth + spare) yield return $"The {what} grew from at most {earlier} to {later}.";
-    }
-
-    private static int CountFrom(SceneObject root) => 1 + root.Children.Sum(CountFrom);
-
-    /// <summary>Counts the scene in one walk, keeping apart what a live season stands up and what roping has rigged.</summary>
-    private sealed class Headcount(int objectsInRigging)
-    {
-        public List<string> Seasons { get; } = [];
-        public int Objects { get; private set; }
-        public int SeasonObjects { get; private set; }
-        public int SeasonEntities { get; private set; }
-        public int Rigging { get; private set; }
-
-        public void Walk(SceneObject node, bool inSeason)
-        {
-            Objects++;
-            if (inSeason) SeasonObjects++;
-            if (inSeason && node.HasEntity) SeasonEntities++;
-            if (node.Find<FishProvider>() is not null && node.Children.Any(child => child.Find<DollProvider>() is not null))
-            {
-                Rigging += objectsInRigging;
-                if (inSeason) SeasonObjects -= objectsInRigging;
-            }
-
-            foreach (var child in node.Children)
-            {
-                // Only the one set of festivities that its event holds: a second would be left over from an earlier season.
-                var festive = !inSeason && child.Name == EventPrefab.FestivitiesName && node.Find<EventSeason>() is not null &&
-                    !Seasons.Contains(node.Name);
-                if (festive) Seasons.Add(node.Name);
-                Walk(child, inSeason || festive);
-            }
-        }
     }
 }

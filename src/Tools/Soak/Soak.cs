@@ -23,6 +23,12 @@ public sealed class Soak(double minutes, int seed)
     public static IReadOnlyList<DateTimeOffset> Seasons { get; } =
         [Sandbox.QuietDay, Sandbox.NewYearSeason, new(2028, 2, 10, 12, 0, 0, TimeSpan.Zero)];
 
+    /// <summary>The stages taken in turn, a leg each, at the least.</summary>
+    public IReadOnlyList<Stage> Stages { get; init; } = Stage.All;
+
+    /// <summary>Done to each run as it starts, and again after every restart: where a trial of the soak itself plants a fault.</summary>
+    public Action<Harbour>? Plant { get; init; }
+
     public TextWriter Progress { get; init; } = TextWriter.Null;
     public bool TellsMoves { get; init; }
 
@@ -33,13 +39,13 @@ public sealed class Soak(double minutes, int seed)
     {
         var clock = Stopwatch.StartNew();
         List<double> leftOver = [];
-        var legs = Math.Max(Stage.All.Count, (int)Math.Ceiling(minutes / LongestLegMinutes));
+        var legs = Math.Max(Stages.Count, (int)Math.Ceiling(minutes / LongestLegMinutes));
         for (var leg = 0; leg < legs; leg++)
         {
-            var turn = leg + (seed & int.MaxValue) % (Stage.All.Count * Seasons.Count);
+            var turn = leg + (seed & int.MaxValue) % (Stages.Count * Seasons.Count);
 
             // Every other leg is one unbroken run, in which a leak has the time to show.
-            PlayLeg(Stage.All[turn % Stage.All.Count], Seasons[turn % Seasons.Count], minutes * 60d / legs, restarts: leg % 2 == 0);
+            PlayLeg(Stages[turn % Stages.Count], Seasons[turn % Seasons.Count], minutes * 60d / legs, restarts: leg % 2 == 0);
             if (WeighsMemory) leftOver.Add(Census.Weigh());
         }
 
@@ -63,12 +69,31 @@ public sealed class Soak(double minutes, int seed)
         var (begun, nextRest) = (game.PlayedSeconds, SecondsBetweenRests);
         List<Census> rests = [];
         List<string> faults = [];
+        var (run, runBegun, nextGlance) = (game.Run, 0d, Leaks.GlanceSeconds);
+        List<Census> glances = [];
+        Plant?.Invoke(game);
         while (Played() < seconds && faults.Count + game.Logger.Errors.Count == 0)
         {
             monkey.MayResetProgress = Played() > seconds * ShareWithoutReset;
             var move = monkey.Move();
             if (TellsMoves) Progress.WriteLine($"{Where()} {move}");
             faults.AddRange(Invariants.Broken(game));
+
+            // A restart is a new run, with a scene of its own to be counted from its start.
+            if (game.Run != run)
+            {
+                faults.AddRange(Leaks.Of(glances));
+                (run, runBegun, nextGlance) = (game.Run, Played(), Played() + Leaks.GlanceSeconds);
+                glances.Clear();
+                Plant?.Invoke(game);
+            }
+
+            if (Played() >= nextGlance)
+            {
+                nextGlance = Played() + Leaks.GlanceSeconds;
+                glances.Add(Census.Take(game, stage.Name, weighsMemory: false, Played() - runBegun));
+            }
+
             if (Played() < Math.Min(nextRest, seconds)) continue;
 
             nextRest = Played() + SecondsBetweenRests;
@@ -77,6 +102,7 @@ public sealed class Soak(double minutes, int seed)
             if (TellsMoves) Progress.WriteLine($"{Where()} {rests[^1]}");
         }
 
+        faults.AddRange(Leaks.Of(glances));
         if (!restarts) faults.AddRange(Census.Growth(rests));
         if (faults.Concat(game.Logger.Errors).FirstOrDefault() is { } first) Progress.WriteLine($"{Where()} {first}");
         errors.AddRange(game.TakeErrors().Select(error => $"{Where()} {error}"));

@@ -17,7 +17,7 @@ internal static class LandTile
     public static SceneObject Create(int column, int row, List<Vertex> ground)
     {
         var survey = Survey.Shared;
-        var tile = new SceneObject("Tile");
+        var tile = new SceneObject(SceneryStreamer.TileName);
         ground.Clear();
         for (var cell = 0; cell < Cells * Cells; cell++)
         {

@@ -6,6 +6,9 @@ namespace Ropewake.Content.Seas;
 /// </summary>
 public sealed class SceneryStreamer : Behaviour, ILateUpdate
 {
+    /// <summary>What each tile is called, by which a count of the scene tells them from anything else put here.</summary>
+    public const string TileName = "Tile";
+
     /// <summary>How far the camera moves before the tiles are looked over again.</summary>
     private const float ViewStep = 8f;
 

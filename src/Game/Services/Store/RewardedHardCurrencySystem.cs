@@ -71,8 +71,8 @@ public sealed class RewardedHardCurrencySystem(AdvertisingEvent showRewardedEven
     private static string Written(TimeSpan left) => left switch
     {
         { TotalMinutes: < 1.0 } => Packed(left.Seconds, TimeUnits.Seconds),
-        { TotalHours: < 1.0 } => Packed(left.Minutes, TimeUnits.Minutes) + Packed(left.Seconds, TimeUnits.Seconds),
-        _ => Packed(left.Hours, TimeUnits.Hours) + Packed(left.Minutes, TimeUnits.Minutes),
+        { TotalHours: < 1.0 } => Packed(left.Minutes, TimeUnits.Minutes, left.Seconds, TimeUnits.Seconds),
+        _ => Packed(left.Hours, TimeUnits.Hours, left.Minutes, TimeUnits.Minutes),
     };
 
     private void Wire(Entity entity)

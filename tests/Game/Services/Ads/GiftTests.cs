@@ -129,7 +129,7 @@ public sealed class GiftTests
     [Theory]
     [InlineData(Language.English, "3h59m", @"9m5\ds", @"2\ds")]
     [InlineData(Language.French, "3h59m", @"9m5\ds", @"2\ds")]
-    [InlineData(Language.German, "3Std59Min", @"9Min5\dSek", @"2\dSek")]
+    [InlineData(Language.German, "3Std 59Min", @"9Min 5\dSek", @"2\dSek")]
     [InlineData(Language.Japanese, "3時間59分", @"9分5\d秒", @"2\d秒")]
     public void A_locked_store_product_counts_down_in_the_units_of_the_event_timers(
         Language language, string hours, string minutes, string seconds)
